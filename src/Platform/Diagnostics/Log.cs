@@ -1,0 +1,69 @@
+namespace DeadlockDrive.Platform.Diagnostics;
+
+/// <summary>
+/// One-line messages to standard error and, once <see cref="OpenFile"/> has been called, to a log file.
+/// Never throws: a log that cannot be written is dropped.
+/// </summary>
+public static class Log
+{
+    private static readonly object gate = new();
+    private static StreamWriter? file;
+
+    public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
+
+    /// <summary>Lines written since start (tests read the warnings the rules require).</summary>
+    public static event Action<LogLevel, string>? Written;
+
+    public static string? FilePath { get; private set; }
+
+    public static void OpenFile(string path)
+    {
+        lock (gate)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                file?.Dispose();
+                file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+                FilePath = path;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                file = null;
+                Console.Error.WriteLine($"[warn] log file {path} cannot be opened: {e.Message}");
+            }
+        }
+    }
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warn(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Write(LogLevel level, string message)
+    {
+        Written?.Invoke(level, message);
+        if (level < MinimumLevel) return;
+        string tag = level switch { LogLevel.Info => "info", LogLevel.Warning => "warn", _ => "error" };
+        string line = $"[{tag}] {message}";
+        lock (gate)
+        {
+            try
+            {
+                Console.Error.WriteLine(line);
+                file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}");
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+}
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
