@@ -1,0 +1,141 @@
+using System.Numerics;
+using DeadlockDrive.Game.Zombies;
+using DeadlockDrive.Platform.Hosting;
+using DeadlockDrive.Platform.Physics;
+using DeadlockDrive.Platform.Scene;
+
+namespace DeadlockDrive.Tests.Game.Zombies;
+
+public class EnemyAreaTests
+{
+    private sealed class Volume : Collider
+    {
+    }
+
+    /// <summary>An area with three spawn points and three plain templates, and a car volume to drive in and out.</summary>
+    private sealed class Fixture
+    {
+        public readonly HeadlessHost Host = new();
+        public readonly EnemyArea Area;
+        public readonly Collider Car;
+        public readonly List<Vector3> Points = [new(1, 0, 0), new(2, 0, 5), new(-3, 0, 2)];
+
+        public Fixture()
+        {
+            Host.CreateEmptyScene();
+            var areaObj = new SceneObject("Area");
+            areaObj.Transform.Position = new Vector3(10, 0, 10);
+            foreach (var p in Points)
+            {
+                var marker = new SceneObject("Ins", areaObj.Transform);
+                marker.Transform.Position = p;
+                marker.AddComponent<AIInsPos>();
+            }
+
+            // A marker with another name is not a spawn point.
+            new SceneObject("Other", areaObj.Transform).AddComponent<AIInsPos>().gizmosName = "Elsewhere";
+            Area = areaObj.AddComponent<EnemyArea>();
+            for (int i = 0; i < 3; i++)
+            {
+                string name = "Z" + i;
+                Area.zombieTemplate.Add(new Prefab(name, () => new SceneObject(name) { Tag = ZombieTags.Zombie }));
+            }
+
+            var car = new SceneObject("Car") { Tag = ZombieTags.Player };
+            Car = new SceneObject("Body", car.Transform).AddComponent<Volume>();
+            Host.Step();
+        }
+
+        public void Enter() => Area.InvokeOnTriggerEnter(Car);
+
+        public void Leave() => Area.InvokeOnTriggerExit(Car);
+
+        public int ActiveCount() => Area.zombie.Count(z => z.ActiveSelf);
+    }
+
+    [Fact]
+    public void FirstEntry_SpawnsEachTemplateAtItsPoint_AsChildrenOfTheArea_InOrder()
+    {
+        var f = new Fixture();
+        f.Enter();
+
+        Assert.Equal(["Z0", "Z1", "Z2"], f.Area.zombie.Select(z => z.Name));
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Same(f.Area.Transform, f.Area.zombie[i].Transform.Parent);
+            Assert.Equal(f.Points[i], f.Area.zombie[i].Transform.Position);
+        }
+
+        Assert.True(f.Area.isZombieFull);
+        Assert.Equal(3, f.Area.maxCount);
+    }
+
+    [Fact]
+    public void OtherBodies_AreIgnored()
+    {
+        var f = new Fixture();
+        var stranger = new SceneObject("Crate").AddComponent<Volume>();
+        f.Area.InvokeOnTriggerEnter(stranger);
+        Assert.Empty(f.Area.zombie);
+    }
+
+    [Fact]
+    public void LeavingAndReentering_SwitchesTheLivingSetOffAndOn_OneZombiePerFrame()
+    {
+        var f = new Fixture();
+        f.Enter();
+        f.Host.Step(3);
+        f.Area.zombie[1].AddComponent<DestoryObject>().OnSignal();
+        f.Host.Step();
+
+        f.Leave();
+        Assert.Equal(1, f.ActiveCount());
+        f.Host.Step();
+        Assert.Equal(0, f.ActiveCount());
+
+        f.Enter();
+        Assert.Equal(2, f.Area.zombie.Count);
+        Assert.Equal(1, f.ActiveCount());
+        f.Host.Step();
+        Assert.Equal(2, f.ActiveCount());
+    }
+
+    [Fact]
+    public void WipedOutSet_RespawnsOnlyOnTheEntryAfterLeaving()
+    {
+        var f = new Fixture();
+        f.Enter();
+        f.Host.Step(3);
+        foreach (var z in f.Area.zombie.ToList())
+        {
+            z.AddComponent<DestoryObject>().OnSignal();
+        }
+
+        f.Host.Step();
+        Assert.Empty(f.Area.zombie);
+
+        f.Enter();
+        Assert.Empty(f.Area.zombie);
+
+        f.Leave();
+        f.Enter();
+        Assert.Equal(3, f.Area.zombie.Count);
+        Assert.All(f.Area.zombie, z => Assert.False(z.IsDestroyed));
+    }
+
+    [Fact]
+    public void ADeathDuringASwitchWalk_EndsTheWalk()
+    {
+        var f = new Fixture();
+        f.Enter();
+        f.Host.Step(3);
+        f.Leave();
+        Assert.Equal(2, f.ActiveCount());
+
+        f.Area.zombie[2].AddComponent<DestoryObject>().OnSignal();
+        f.Host.Step(3);
+
+        // The second zombie is never switched off: the walk stopped when the list changed.
+        Assert.True(f.Area.zombie[1].ActiveSelf);
+    }
+}
