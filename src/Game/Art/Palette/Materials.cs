@@ -1,0 +1,41 @@
+using DeadlockDrive.Platform.Rendering;
+
+namespace DeadlockDrive.Game.Art.Palette;
+
+/// <summary>
+/// The few materials the city is drawn with, made once and shared so the renderer can merge static
+/// geometry and instance repeated props. Vertex colours carry the detail; the material only says
+/// whether a surface is lit by the world or glows on its own.
+/// </summary>
+public static class Materials
+{
+    private static readonly Dictionary<Color, Material> glows = new();
+
+    /// <summary>Ordinary lit surfaces coloured by their vertices.</summary>
+    public static readonly Material Painted = new("Painted", Color.White);
+
+    /// <summary>Lit windows: warm light leaking out of the towers.</summary>
+    public static readonly Material Windows = new("Windows", Color.White) { Emission = new Color(0.85f, 0.75f, 0.55f) };
+
+    /// <summary>Sodium lamp heads and their glass.</summary>
+    public static readonly Material LampGlow = Glow(NightPalette.Sodium);
+
+    public static readonly Material HeadlightGlow = Glow(NightPalette.Headlight);
+
+    public static readonly Material TailLightGlow = Glow(NightPalette.TailLight);
+
+    /// <summary>A self-lit material of one colour, shared per colour (neon tubes, lamps, light bars).</summary>
+    public static Material Glow(Color color)
+    {
+        lock (glows)
+        {
+            if (!glows.TryGetValue(color, out var m))
+            {
+                m = new Material("Glow " + color, color) { Emission = color };
+                glows[color] = m;
+            }
+
+            return m;
+        }
+    }
+}
