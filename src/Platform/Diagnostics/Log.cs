@@ -1,3 +1,5 @@
+using DeadlockDrive.Platform.Prefs;
+
 namespace DeadlockDrive.Platform.Diagnostics;
 
 /// <summary>
@@ -16,14 +18,33 @@ public static class Log
 
     public static string? FilePath { get; private set; }
 
+    /// <summary>Largest log file kept at start-up; a bigger one is renamed to <c>.old</c> (replacing the last).</summary>
+    public const long MaxFileBytes = 1 << 20;
+
+    /// <summary>Opens the log file in the data folder (<see cref="DataPaths.LogFile"/>).</summary>
+    public static void OpenDefaultFile() => OpenFile(DataPaths.LogFile);
+
+    /// <summary>Stops writing to the file (tests; quitting).</summary>
+    public static void CloseFile()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+            FilePath = null;
+        }
+    }
+
     public static void OpenFile(string path)
     {
         lock (gate)
         {
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
                 file?.Dispose();
+                var info = new FileInfo(path);
+                if (info.Exists && info.Length > MaxFileBytes) File.Move(path, path + ".old", overwrite: true);
                 file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
                 FilePath = path;
             }

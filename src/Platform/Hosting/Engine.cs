@@ -1,3 +1,4 @@
+using DeadlockDrive.Platform.Audio;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Timing;
 using InputFacade = DeadlockDrive.Platform.Input.Input;
@@ -67,6 +68,7 @@ public static class Engine
         }
 
         SceneManager.ApplyPending();
+        AudioSystem.EndFrame();
         InputFacade.EndFrame();
     }
 
@@ -79,6 +81,7 @@ public static class Engine
         SceneManager.Reset();
         Time.Reset();
         InputFacade.Reset();
+        AudioSystem.Reset();
         fixedAccumulator = 0;
         QuitRequested = false;
     }
