@@ -1,0 +1,9 @@
+namespace DeadlockDrive.Platform.Ui;
+
+public enum UiButtonState
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,9 @@
+namespace DeadlockDrive.Platform.Ui;
+
+public enum UiDrawKind
+{
+    None,
+    Sprite,
+    Label,
+    Texture,
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace DeadlockDrive.Platform.Ui;
+
+/// <summary>Where one object of a UI tree stands: local-to-root matrix (virtual units, y up, origin at the
+/// root's centre), its own rectangle in local units, the alpha it passes down, and the clip it draws inside.</summary>
+internal struct UiFrame
+{
+    public Matrix3x2 Matrix;
+    public UiRect Rect;
+    /// <summary>Product of the alphas of every widget above (not this one's own).</summary>
+    public float Alpha;
+    /// <summary>This object's own alpha times <see cref="Alpha"/>: what its children receive.</summary>
+    public float ChildAlpha;
+    /// <summary>Inside a disabled panel.</summary>
+    public bool Hidden;
+    public bool HasClip;
+    /// <summary>Clip rectangle in window pixels.</summary>
+    public UiRect Clip;
+
+    public readonly UiRect PixelBounds(UiRect local, UiRoot root)
+    {
+        var a = root.VirtualToScreen(Vector2.Transform(new Vector2(local.X, local.Y), Matrix));
+        var b = root.VirtualToScreen(Vector2.Transform(new Vector2(local.XMax, local.Y), Matrix));
+        var c = root.VirtualToScreen(Vector2.Transform(new Vector2(local.X, local.YMax), Matrix));
+        var d = root.VirtualToScreen(Vector2.Transform(new Vector2(local.XMax, local.YMax), Matrix));
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return UiRect.FromMinMax(min, max);
+    }
+}

@@ -1,0 +1,7 @@
+namespace DeadlockDrive.Platform.Ui;
+
+public enum UiOrientation
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,8 @@
+namespace DeadlockDrive.Platform.Ui;
+
+public enum UiTextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

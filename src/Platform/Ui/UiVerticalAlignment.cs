@@ -1,0 +1,8 @@
+namespace DeadlockDrive.Platform.Ui;
+
+public enum UiVerticalAlignment
+{
+    Top,
+    Middle,
+    Bottom,
+}
