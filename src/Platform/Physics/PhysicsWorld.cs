@@ -1,24 +1,177 @@
 using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Timing;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
 
 namespace DeadlockDrive.Platform.Physics;
 
-/// <summary>The rigid-body world of one scene (over Jitter2).</summary>
+/// <summary>
+/// The rigid-body world of one scene, over Jitter2. Each fixed step: field changes and transform moves are
+/// handed to the bodies, the world steps, dynamic bodies write their pose back, then trigger and collision
+/// reports go out (all on the main thread, after FixedUpdate).
+/// </summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
-    internal PhysicsWorld(Scene.Scene scene) => Scene = scene;
+    // Below this many bodies the worker threads cost more than they save.
+    private const int MultiThreadBodyCount = 48;
+
+    private readonly World world;
+    private readonly List<Rigidbody> bodies = new();
+    private readonly List<Collider> colliders = new();
+    private readonly List<Collider> statics = new();
+    private readonly List<Collider> triggers = new();
+    private readonly List<Collider> dirty = new();
+    private readonly List<Collider> scratchColliders = new();
+    private readonly Dictionary<ulong, ColliderShape> shapesById = new();
+    private bool disposed;
+
+    internal PhysicsWorld(Scene.Scene scene)
+    {
+        Scene = scene;
+        world = new World();
+        world.BroadPhaseFilter = new LayerFilter();
+        world.Gravity = Physics.Gravity.ToJ();
+        onBeginCollide = OnBeginCollide;
+        rayPre = RayPreFilter;
+    }
 
     public Scene.Scene Scene { get; }
+
+    /// <summary>Number of simulated bodies (dynamic and kinematic).</summary>
+    public int BodyCount => bodies.Count;
 
     /// <summary>One fixed step: bodies move, then trigger and collision reports go out.</summary>
     internal void Step(float dt)
     {
+        if (disposed) return;
+        EnsureStructure();
+        world.Gravity = Physics.Gravity.ToJ();
+        SyncBodiesBeforeStep(dt);
+        SyncOwnBodies();
+        world.Step(dt, bodies.Count >= MultiThreadBodyCount);
+        WriteBackAfterStep();
+        SyncOwnBodies();
+        DetectTriggers();
+        DispatchTriggers();
+        DispatchCollisions();
     }
 
     internal void ObjectActiveChanged(SceneObject o)
     {
+        // Colliders and bodies follow activation through their own enable hooks.
+    }
+
+    internal void Register(Collider c)
+    {
+        if (disposed || c.InWorld) return;
+        c.InWorld = true;
+        colliders.Add(c);
+        MarkDirty(c);
+    }
+
+    internal void Unregister(Collider c)
+    {
+        if (!c.InWorld) return;
+        Detach(c);
+        c.InWorld = false;
+        colliders.Remove(c);
+        dirty.Remove(c);
+        triggerPairsStale = true;
+    }
+
+    internal void Register(Rigidbody rb)
+    {
+        if (disposed || rb.Body is not null) return;
+        var body = world.CreateRigidBody();
+        body.Tag = rb;
+        body.Position = (rb.Transform.Position + System.Numerics.Vector3.Transform(rb.centerOfMass, rb.Transform.Rotation)).ToJ();
+        body.Orientation = rb.Transform.Rotation.ToJ();
+        body.Friction = DefaultFriction;
+        body.BeginCollide += onBeginCollide;
+        rb.Body = body;
+        rb.SyncedVersion = rb.Transform.Version;
+        rb.AppliedCenterOfMass = rb.centerOfMass;
+        rb.AppliedMass = float.NaN;
+        rb.AppliedDrag = float.NaN;
+        rb.AppliedKinematic = null;
+        rb.AppliedGravity = null;
+        rb.AppliedAxes = null;
+        rb.MassDirty = true;
+        ApplySettings(rb, Time.FixedDeltaTime);
+        if (rb.PendingVelocity != System.Numerics.Vector3.Zero || rb.PendingAngularVelocity != System.Numerics.Vector3.Zero)
+        {
+            if (body.MotionType == MotionType.Dynamic)
+            {
+                body.Velocity = rb.PendingVelocity.ToJ();
+                body.AngularVelocity = rb.PendingAngularVelocity.ToJ();
+            }
+
+            rb.PendingVelocity = default;
+            rb.PendingAngularVelocity = default;
+        }
+
+        bodies.Add(rb);
+        MarkSubtreeDirty(rb);
+    }
+
+    internal void Unregister(Rigidbody rb)
+    {
+        if (rb.Body is not { } body) return;
+        foreach (var c in rb.Colliders)
+        {
+            if (c.Shape is not null) shapesById.Remove(c.Shape.ShapeId);
+            c.Owner = null;
+            c.Shape = null;
+        }
+
+        rb.Colliders.Clear();
+        body.BeginCollide -= onBeginCollide;
+        if (!disposed) world.Remove(body);
+        rb.Body = null;
+        bodies.Remove(rb);
+        MarkSubtreeDirty(rb);
+        triggerPairsStale = true;
     }
 
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
+        world.Dispose();
+    }
+
+    private void MarkDirty(Collider c)
+    {
+        if (!dirty.Contains(c)) dirty.Add(c);
+    }
+
+    private void MarkSubtreeDirty(Rigidbody rb)
+    {
+        scratchColliders.Clear();
+        rb.SceneObject.CollectInChildren(scratchColliders, includeInactive: false);
+        foreach (var c in scratchColliders)
+        {
+            if (c.InWorld) MarkDirty(c);
+        }
+
+        // Triggers hang on to their body through Attached even when the walk above misses them.
+        foreach (var c in triggers)
+        {
+            if (c.Attached == rb) MarkDirty(c);
+        }
+
+        scratchColliders.Clear();
+    }
+
+    /// <summary>Refuses pairs with a trigger and pairs of layers told to ignore each other.</summary>
+    private sealed class LayerFilter : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b)
+        {
+            if (a is not ColliderShape sa || b is not ColliderShape sb) return true;
+            if (sa.Collider.BuiltTrigger || sb.Collider.BuiltTrigger) return false;
+            return !Physics.IsLayerCollisionIgnored(sa.Collider.SceneObject.Layer, sb.Collider.SceneObject.Layer);
+        }
     }
 }
