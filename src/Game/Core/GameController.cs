@@ -1,9 +1,15 @@
+using System.Numerics;
 using DeadlockDrive.Game.Driving;
 using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Shop;
 using DeadlockDrive.Game.Ui;
+using DeadlockDrive.Platform.Audio;
+using DeadlockDrive.Platform.Hosting;
+using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Timing;
+using DeadlockDrive.Platform.Ui;
 
 namespace DeadlockDrive.Game.Core;
 
@@ -53,6 +59,9 @@ public sealed class GameController : ScriptComponent
     /// <summary>The car was just hurt; the HUD flashes and clears it.</summary>
     public bool isAttack;
 
+    /// <summary>Played at the controller when the car dies.</summary>
+    public AudioClip? deadAdoClip;
+
     public UIManager_Main? uiManager;
     public ItemToolController? itemToolControl;
     public ShopManager? shopManager;
@@ -72,4 +81,154 @@ public sealed class GameController : ScriptComponent
     public CarInput? accelInput;
     public CarInput? backInput;
     public MiniMap? miniMap;
+
+    public const float PlayDrag = 0.3f;
+
+    /// <summary>A drag this high holds the car still.</summary>
+    public const float HoldDrag = 200f;
+
+    public const float DeathWaitSeconds = 5f;
+
+    /// <summary>The taxi's health while chapter 1's first-run tutorial runs, so the life lesson has damage to repair.</summary>
+    public const float TutorialTaxiHealth = 50f;
+
+    /// <summary>A car has been chosen; before that the status switches change nothing.</summary>
+    public bool HasCar => SceneObject.Exists(player);
+
+    protected override void Awake()
+    {
+        instance = this;
+        uiWindow = UIWindow.SelectCar;
+        ReadLevelData();
+    }
+
+    public void SelectTaxi()
+    {
+        PutOnRoad(0, health: null);
+        if (TutorialState.isFirstLoad == TutorialState.Running && levelIndex == 0 && carHealth is not null)
+        {
+            carHealth.health = TutorialTaxiHealth;
+            SetHealth();
+        }
+    }
+
+    public void SelectPolice() => PutOnRoad(1, 150f);
+
+    public void SelectSport() => PutOnRoad(2, 200f);
+
+    public void SelectTruck() => PutOnRoad(3, 250f);
+
+    /// <summary>The health bar's fill: health over full health.</summary>
+    public void SetHealth()
+    {
+        if (carHealth is null || uiManager?.healthSpr is not { } bar) return;
+        bar.fillAmount = carHealth.health / carHealth.maxHealth;
+    }
+
+    public void GamePlay() => SwitchStatus(PlayDrag, GameStatus.Play);
+
+    public void GamePause() => SwitchStatus(HoldDrag, GameStatus.Pause);
+
+    public void GameOver() => SwitchStatus(HoldDrag, GameStatus.GameOver);
+
+    /// <summary>Reached by the car's death signal: game over, death screen, then back to chapter select.</summary>
+    public void PlayerDead() => StartSequence(DeathSequence());
+
+    /// <summary>Lifts the controller's own object by 1 and levels it to its pitch alone.</summary>
+    public void CarReset()
+    {
+        Transform.Position += Vector3.UnitY;
+        Transform.EulerAngles = new Vector3(Transform.EulerAngles.X, 0f, 0f);
+    }
+
+    public void ReadLevelData()
+    {
+        // A missing record stores the scene's own array and changes nothing else.
+        if (!Records.LevelOpen.Read(levelOpen)) return;
+        if ((uint)levelIndex >= (uint)levelOpen.Length || levelOpen[levelIndex] == 0) return;
+        OpenFinishedChapter();
+    }
+
+    public void WriteLevelData() => Records.LevelOpen.Write(levelOpen);
+
+    // Phones only: the hook fires on leaving and on coming back, and both times just pause.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (Engine.Device.Platform is not (PlatformKind.Android or PlatformKind.IPhone or PlatformKind.WindowsPhone)) return;
+        if (!HasCar) return;
+        GamePause();
+        uiManager?.ShowPauseWindow();
+    }
+
+    private void PutOnRoad(int index, float? health)
+    {
+        if (car[index] is not { } chosen || origonTrs is null) return;
+
+        chosen.SetActive(true);
+        chosen.Transform.Position = origonTrs.Transform.Position;
+        chosen.Transform.EulerAngles = origonTrs.Transform.EulerAngles;
+        uiManager?.selectCarTweener?.PlayForward();
+        gameStatus = GameStatus.Play;
+
+        player = chosen;
+        carHealth = chosen.GetComponent<CarHealth>();
+
+        if (cameraMain?.GetComponent<SmoothCamera>() is { } follow)
+        {
+            follow.Enabled = true;
+            follow.target = chosen;
+        }
+
+        var input = chosen.GetComponent<VehicleStandardInput>();
+        if (input is not null) input.scrollBar = steerInput?.GetComponent<UiScrollBar>();
+        if (steerInput is not null) steerInput.carInput = input;
+        if (accelInput is not null) accelInput.carInput = input;
+        if (backInput is not null) backInput.carInput = input;
+
+        if (miniMap is not null) miniMap.player = chosen;
+
+        if (health is { } full && carHealth is not null)
+        {
+            carHealth.maxHealth = full;
+            carHealth.health = full;
+        }
+
+        SetHealth();
+    }
+
+    private void SwitchStatus(float drag, GameStatus status)
+    {
+        if (!HasCar) return;
+        var body = player!.GetComponent<Rigidbody>();
+        if (body is not null) body.drag = drag;
+        gameStatus = status;
+    }
+
+    private IEnumerator<Wait?> DeathSequence()
+    {
+        GameOver();
+        if (deadAdoClip is not null) AudioSystem.PlayClipAtPoint(deadAdoClip, Transform.Position);
+        uiManager?.deadTweener?.PlayForward();
+        yield return Wait.Seconds(DeathWaitSeconds);
+
+        levelName = "SelectGame";
+        uiWindow = UIWindow.SelectGame;
+        SceneManager.LoadScene("Loading");
+    }
+
+    // A chapter finished before needs none of its keys: open its locks, then hide every spot and pick-up.
+    private void OpenFinishedChapter()
+    {
+        if (SceneObject.Exists(useKeyParent))
+        {
+            var locks = useKeyParent!.GetComponentsInChildren<IFinishedChapterLock>();
+            foreach (var l in locks)
+                if (l.IsDialLock) l.OpenForFinishedChapter();
+            foreach (var l in locks)
+                if (!l.IsDialLock) l.OpenForFinishedChapter();
+            useKeyParent.SetActive(false);
+        }
+
+        if (SceneObject.Exists(pickKeyParent)) pickKeyParent!.SetActive(false);
+    }
 }

@@ -1,4 +1,5 @@
 using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Ui;
 
 namespace DeadlockDrive.Game.Driving;
 
@@ -14,6 +15,13 @@ public sealed class CarInput : ScriptComponent
 
     /// <summary>The current car's input; set by the level controller when a car is chosen.</summary>
     public VehicleStandardInput? carInput;
+
+    // The control reports its own presses here, so scenes need not wire them.
+    protected override void Awake()
+    {
+        if (GetComponent<UiButton>() is { } button) button.onPress += OnPress;
+        if (GetComponent<UiScrollBar>() is { } bar) bar.onPress += OnPress;
+    }
 
     /// <summary>The control's press report: true on press, false on release.</summary>
     public void OnPress(bool isPressed)

@@ -1,11 +1,279 @@
+using System.Globalization;
+using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Flow;
+using DeadlockDrive.Game.Shop;
+using DeadlockDrive.Game.Signals;
+using DeadlockDrive.Platform.Input;
 using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Timing;
+using DeadlockDrive.Platform.Ui;
+using InputFacade = DeadlockDrive.Platform.Input.Input;
 
 namespace DeadlockDrive.Game.Ui;
 
-// Filled in by the HUD / shop / explore work.
-public class UIManager_Main : ScriptComponent
+/// <summary>
+/// The level's HUD: health bar, lives, the hit flash, and every window of the level (pause, shop, map,
+/// tools, tips, the lock hint, the unlock overlay, car selection, the death screen, the lives offer).
+/// A window that stops the action pauses on show and resumes on hide; before a car is chosen those do nothing.
+/// </summary>
+public sealed class UIManager_Main : ScriptComponent
 {
+    /// <summary>The lives offer, shown and hidden by activation.</summary>
+    public SceneObject? lifeTips;
+
+    /// <summary>The on-screen steering bar, shown only in touch steering.</summary>
+    public SceneObject? touchControlScrollBar;
+
+    public UiTween? mapTweener;
+
+    /// <summary>The driving HUD: forwards takes it out of the way of a lock view.</summary>
+    public UiTween? gameTweenr;
+
+    public UiTween? toolTweener;
+    public UiTween? tipsTweener;
+    public UiTween? shopTweener;
+    public UiTween? decryptTipsTweener;
+    public UiTween? unLockAnimTweener;
+
+    /// <summary>The car-selection window: forwards takes it away once a car is chosen.</summary>
+    public UiTween? selectCarTweener;
+
+    public UiTween? deadTweener;
+    public UiTween? pauseTweener;
+    public UiSprite? attackMaskSpr;
+    public UiSprite? healthSpr;
+    public UiLabel? tipsLab;
+    public UiLabel? decryptTipsLab;
+    public UiLabel? lifeCountLab;
+
+    /// <summary>The level's diary reader; the tool window asks it to show the diaries found.</summary>
+    public ScriptComponent? diaryManager;
+
+    public ShopManager? shopManager;
+
+    /// <summary>The pedals and the steering bar's holder: shown only when the game runs its touch path.</summary>
+    public SceneObject? touchControls;
+
+    /// <summary>The HUD's root; its focus navigation is on while a window wants the arrows, off while driving.</summary>
+    public UiRoot? hudRoot;
+
+    /// <summary>The mask loses this much alpha per second after a hit: gone 0.2 s after the last one.</summary>
+    public const float FlashFadeRate = 5f;
+
+    private static GameController? Controller => GameController.instance;
+
+    private static bool HasCar => Controller is { HasCar: true };
+
+    protected override void Start()
+    {
+        touchControlScrollBar?.SetActive(GameController.isCarControlTouch);
+        touchControls?.SetActive(InputFacade.TouchMode);
+        SetLife();
+    }
+
+    protected override void Update()
+    {
+        UpdateHitFlash();
+        ReadShortcuts();
+        if (hudRoot is not null) hudRoot.navigation = !IsDriving;
+    }
+
+    public void SetLife()
+    {
+        if (lifeCountLab is not null) lifeCountLab.text = ShopManager.lifeCount.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void UseLife()
+    {
+        if (ShopManager.lifeCount < 1)
+        {
+            lifeTips?.SetActive(!lifeTips.ActiveSelf);
+            return;
+        }
+
+        var controller = Controller;
+        if (controller?.carHealth is not { } health) return;
+        if (!(health.health < health.maxHealth)) return;
+
+        ShopManager.lifeCount -= 1;
+        health.health = health.maxHealth;
+        controller.SetHealth();
+        SetLife();
+        shopManager?.WriteShopData();
+    }
+
+    public void BuyLife2() => BuyLifePack(ShopManager.SmallLifePackPrice, s => s.BuyLife100());
+
+    public void BuyLife5() => BuyLifePack(ShopManager.MediumLifePackPrice, s => s.BuyLife200());
+
+    public void BuyLife10() => BuyLifePack(ShopManager.LargeLifePackPrice, s => s.BuyLife350());
+
+    public void HideLife() => lifeTips?.SetActive(false);
+
     public void ShowPauseWindow()
     {
+        if (!HasCar) return;
+        Controller!.GamePause();
+        pauseTweener?.PlayForward();
+        GameController.uiWindow = UIWindow.Pause;
+    }
+
+    public void ResumeGame()
+    {
+        if (!HasCar) return;
+        Controller!.GamePlay();
+        pauseTweener?.PlayReverse();
+        GameController.uiWindow = UIWindow.GameMain;
+    }
+
+    public void BackSelect() => SceneFlow.GoThroughLoading(SceneFlow.SelectGame, UIWindow.SelectGame);
+
+    public void ShowShopWindow()
+    {
+        shopTweener?.PlayForward();
+        GameController.uiWindow = UIWindow.ShopMain;
+    }
+
+    public void HideShopWindow()
+    {
+        shopTweener?.PlayReverse();
+        GameController.uiWindow = UIWindow.Pause;
+    }
+
+    public void ShowMap()
+    {
+        if (!HasCar) return;
+        Controller!.GamePause();
+        mapTweener?.PlayForward();
+    }
+
+    public void HideMap()
+    {
+        if (!HasCar) return;
+        Controller!.GamePlay();
+        mapTweener?.PlayReverse();
+    }
+
+    public void ShowTool()
+    {
+        if (!HasCar) return;
+        Controller!.GamePause();
+        toolTweener?.PlayForward();
+        if (diaryManager is not null) ReceiverItem.Call(diaryManager.SceneObject, "SetDiaryShow");
+    }
+
+    public void HideTool()
+    {
+        if (!HasCar) return;
+        Controller!.GamePlay();
+        toolTweener?.PlayReverse();
+        GameController.uiWindow = UIWindow.GameMain;
+    }
+
+    public void ShowTips(UiLabel? lab)
+    {
+        if (tipsLab is not null) tipsLab.text = TextOf(lab);
+        tipsTweener?.PlayForward();
+        Controller?.GamePause();
+    }
+
+    public void HideTips()
+    {
+        if (tipsLab is not null) tipsLab.text = "";
+        tipsTweener?.PlayReverse();
+        Controller?.GamePlay();
+    }
+
+    public void ShowDecryptTips(SceneObject? trs, UiLabel? lab)
+    {
+        if (decryptTipsLab is not null) decryptTipsLab.text = TextOf(lab);
+        decryptTipsTweener?.PlayForward();
+        gameTweenr?.PlayForward();
+        Controller?.GamePause();
+        if (trs is not null) GameTool.AnimationCameraView(trs);
+    }
+
+    public void HideDecryptTips()
+    {
+        if (decryptTipsLab is not null) decryptTipsLab.text = "";
+        decryptTipsTweener?.PlayReverse();
+        Controller?.GamePlay();
+        gameTweenr?.PlayReverse();
+        GameTool.MainCameraView();
+    }
+
+    public void ShowUnLockAnimation()
+    {
+        gameTweenr?.PlayForward();
+        unLockAnimTweener?.PlayForward();
+    }
+
+    public void HideUnLockAnimation()
+    {
+        gameTweenr?.PlayReverse();
+        unLockAnimTweener?.PlayReverse();
+    }
+
+    /// <summary>The level is being driven with no window in front: the arrows belong to the car then.</summary>
+    public bool IsDriving =>
+        HasCar && GameController.gameStatus == GameStatus.Play && !AnyWindowShown && lifeTips is not { ActiveSelf: true };
+
+    private bool AnyWindowShown =>
+        IsShown(pauseTweener) || IsShown(shopTweener) || IsShown(mapTweener) || IsShown(toolTweener)
+        || IsShown(tipsTweener) || IsShown(decryptTipsTweener) || IsShown(deadTweener);
+
+    private static bool IsShown(UiTween? tween) => tween is { Direction: > 0 };
+
+    private void UpdateHitFlash()
+    {
+        if (attackMaskSpr is null) return;
+        if (Controller is { isAttack: true } controller)
+        {
+            controller.isAttack = false;
+            attackMaskSpr.alpha = 1f;
+        }
+        else if (attackMaskSpr.alpha > 0f)
+        {
+            float a = attackMaskSpr.alpha - FlashFadeRate * Time.DeltaTime;
+            attackMaskSpr.alpha = a <= 0f ? 0f : a;
+        }
+    }
+
+    // Desktop keys for the HUD's round buttons: P/Start pauses and resumes, M the map, Tab the tools, L a life.
+    private void ReadShortcuts()
+    {
+        if (InputFacade.GetActionDown(Controls.Pause))
+        {
+            if (GameController.uiWindow == UIWindow.Pause && IsShown(pauseTweener)) ResumeGame();
+            else if (IsDriving) ShowPauseWindow();
+        }
+
+        if (InputFacade.GetActionDown(Controls.Map))
+        {
+            if (IsShown(mapTweener)) HideMap();
+            else if (IsDriving) ShowMap();
+        }
+
+        if (InputFacade.GetActionDown(Controls.Tools))
+        {
+            if (IsShown(toolTweener)) HideTool();
+            else if (IsDriving) ShowTool();
+        }
+
+        if (InputFacade.GetActionDown(Controls.UseLife)) UseLife();
+    }
+
+    private void BuyLifePack(int price, Action<ShopManager> buy)
+    {
+        if (ShopManager.gold < price || shopManager is null) return;
+        buy(shopManager);
+        SetLife();
+        lifeTips?.SetActive(false);
+    }
+
+    private static string TextOf(UiLabel? lab)
+    {
+        if (lab is null) return "";
+        return lab.localizeKey.Length > 0 ? Localization.Get(lab.localizeKey) : lab.text;
     }
 }

@@ -1,0 +1,60 @@
+using DeadlockDrive.Game.Zombies;
+using DeadlockDrive.Platform.Audio;
+using DeadlockDrive.Platform.Physics;
+using DeadlockDrive.Platform.Scene;
+
+namespace DeadlockDrive.Game.Driving;
+
+/// <summary>
+/// What the car's front and back hit volumes share: the car they belong to (the volume's grandparent), who
+/// counts (living bodies tagged "Zombie"), the impact push and the kill.
+/// </summary>
+public abstract class CarHitVolume : ScriptComponent
+{
+    public const string ZombieTag = "Zombie";
+
+    /// <summary>The push acts only inside this forward-speed window (m/s).</summary>
+    public const float PushMinSpeed = 5f;
+    public const float PushMaxSpeed = 12f;
+
+    /// <summary>Faster than this (m/s) a zombie in the volume dies.</summary>
+    public const float KillSpeed = 5f;
+
+    /// <summary>Played at the volume at each kill.</summary>
+    public AudioClip? hitClip;
+
+    /// <summary>The car's input, found on the volume's grandparent before the first frame.</summary>
+    public VehicleStandardInput? carInput;
+
+    protected override void Start()
+    {
+        carInput = Transform.Parent?.Parent?.SceneObject.GetComponent<VehicleStandardInput>();
+    }
+
+    /// <summary>The zombie's health behind <paramref name="other"/>, or null for anything not tagged "Zombie".</summary>
+    protected static AIHealth? Zombie(Collider other) =>
+        other.SceneObject.CompareTag(ZombieTag) ? other.SceneObject.GetComponent<AIHealth>() : null;
+
+    /// <summary>
+    /// Ploughing into a zombie at medium speed slows the car: a force against (front, -1) or along (back, +1)
+    /// the car's heading, scaled by the body's speed and weaker the faster the car goes.
+    /// </summary>
+    protected void Push(float direction)
+    {
+        if (carInput is null) return;
+        var speed = carInput.Speed;
+        if (!(speed > PushMinSpeed && speed < PushMaxSpeed)) return;
+        if (carInput.GetComponent<Rigidbody>() is not { } body) return;
+
+        var k = 15000f - 150f * MathF.Min(5f * speed, 100f);
+        body.AddForce(carInput.Transform.Forward * (direction * k * body.velocity.Length()));
+    }
+
+    /// <summary>A dead zombie is skipped: no second kill, no sound.</summary>
+    protected void Kill(AIHealth zombie)
+    {
+        if (zombie.isDead) return;
+        if (hitClip is not null) AudioSystem.PlayClipAtPoint(hitClip, Transform.Position);
+        zombie.OnDamage(zombie.maxHealth);
+    }
+}
