@@ -109,14 +109,18 @@ public sealed class Scene
 
     internal void WakePending()
     {
-        for (int i = 0; i < pendingAwake.Count; i++)
+        // An Awake may copy a prefab, which wakes its own components right there (re-entering here):
+        // take the batch first so that nothing of this batch is enabled before its own Awake has returned.
+        while (pendingAwake.Count > 0)
         {
-            var c = pendingAwake[i];
-            if (c.IsDestroyed || c.SceneObject.IsDestroyed || !c.SceneObject.ActiveInHierarchy) continue;
-            c.SceneObject.AwakeAndEnable(c);
+            var batch = pendingAwake.ToArray();
+            pendingAwake.Clear();
+            foreach (var c in batch)
+            {
+                if (c.IsDestroyed || c.SceneObject.IsDestroyed || !c.SceneObject.ActiveInHierarchy) continue;
+                c.SceneObject.AwakeAndEnable(c);
+            }
         }
-
-        pendingAwake.Clear();
     }
 
     internal void QueueAwake(Component c) => pendingAwake.Add(c);

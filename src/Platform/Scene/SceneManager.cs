@@ -46,7 +46,18 @@ public static class SceneManager
         var scene = new Scene(name);
         scene.BeginDeferAwake();
         load.Scene = scene;
-        load.Steps = builders[name](scene).GetEnumerator();
+        // A builder that is not an iterator does its work in this call: it must build into the new scene too.
+        var prev = BuildingScene;
+        BuildingScene = scene;
+        try
+        {
+            load.Steps = builders[name](scene).GetEnumerator();
+        }
+        finally
+        {
+            BuildingScene = prev;
+        }
+
         asyncLoad = load;
         return load;
     }
