@@ -64,6 +64,8 @@ public sealed class UiLabel : UiWidget
         listening = true;
     }
 
+    protected override void Start() => Relocalize();
+
     protected override void OnDisable() => StopListening();
 
     protected override void OnDestroy() => StopListening();

@@ -58,7 +58,7 @@ public sealed partial class UiRoot
         if (moved != Vector2.Zero) Focused = null;
 
         if (InputFacade.GetPointerDown(0)) PointerDown(pos);
-        else if (CurrentTouch is { } held && InputFacade.GetPointer(0)) PointerHeld(held, pos, delta);
+        else if (CurrentTouch is { } held) PointerHeld(held, pos, delta); // the release frame's movement counts too
 
         if (CurrentTouch is { } t && !InputFacade.GetPointer(0)) PointerUp(t, pos);
 

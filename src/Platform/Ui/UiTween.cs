@@ -9,7 +9,7 @@ namespace DeadlockDrive.Platform.Ui;
 /// (1, the "to" values): position, alpha and scale, each only if its flag is set.
 /// <see cref="PlayForward"/> shows, <see cref="PlayReverse"/> hides, each from wherever the tween stands,
 /// so a window stopped half-way goes back from half-way in half the time. The from-state is applied when the
-/// tween wakes. Runs on game time unless <see cref="ignoreTimeScale"/>.
+/// tween starts. Runs on game time unless <see cref="ignoreTimeScale"/>.
 /// </summary>
 public sealed class UiTween : Component
 {
@@ -73,10 +73,10 @@ public sealed class UiTween : Component
     /// <summary>Stops where it stands.</summary>
     public void Stop() => direction = 0;
 
-    protected override void Awake()
+    /// <summary>Before the first frame, a tween nobody has played yet shows its from-state.</summary>
+    protected override void Start()
     {
-        if (tweenAlpha && GetComponent<UiWidget>() is null) SceneObject.AddComponent<UiPanel>();
-        if (!sampled) Sample();
+        if (!sampled && Direction == 0) Sample();
     }
 
     protected override void Update()
@@ -118,7 +118,7 @@ public sealed class UiTween : Component
         float e = Ease(factor, easing);
         if (tweenPosition) Transform.LocalPosition = Vector3.Lerp(fromPosition, toPosition, e);
         if (tweenScale) Transform.LocalScale = Vector3.Lerp(fromScale, toScale, e);
-        if (tweenAlpha && GetComponent<UiWidget>() is { } w) w.alpha = fromAlpha + (toAlpha - fromAlpha) * Math.Clamp(e, 0f, 1f);
+        if (tweenAlpha) (GetComponent<UiWidget>() ?? SceneObject.AddComponent<UiPanel>()).alpha = fromAlpha + (toAlpha - fromAlpha) * Math.Clamp(e, 0f, 1f);
     }
 
     public static float Ease(float t, UiEasing easing)
