@@ -1,0 +1,64 @@
+using DeadlockDrive.Game.Core;
+using DeadlockDrive.Platform.Physics;
+using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Timing;
+using DeadlockDrive.Platform.Ui;
+
+namespace DeadlockDrive.Game.Flow;
+
+/// <summary>
+/// A level's exit. Reaching it marks the chapter finished at once; the cleared panel follows after
+/// <see cref="waitTime"/>, then a fade, then the next scene. The car stays drivable (and killable) meanwhile.
+/// </summary>
+public sealed class TriggerNextLevel : ScriptComponent
+{
+    public UiTween? sucessPanel;
+    public UiPanel? aphlaPanel;
+    public string nextLevelName = "";
+    public float waitTime = 5f;
+    public bool isEnd;
+
+    /// <summary>How fast the closing fade grows, in alpha per second (2 s from clear to black).</summary>
+    public const float FadeRate = 0.5f;
+
+    private const string PlayerTag = "Player";
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (IsPlayer(other)) StartSequence(NextLevel());
+    }
+
+    protected override void Update()
+    {
+        if (!isEnd || aphlaPanel is null || aphlaPanel.alpha >= 1f) return;
+        aphlaPanel.alpha = MathF.Min(1f, aphlaPanel.alpha + FadeRate * Time.DeltaTime);
+    }
+
+    /// <summary>The exit sequence; locks that end their level run it as a sequence of their own.</summary>
+    public IEnumerator<Wait?> NextLevel()
+    {
+        if (GameController.instance is { } controller)
+        {
+            controller.levelOpen[controller.levelIndex] = 1;
+            controller.WriteLevelData();
+        }
+
+        yield return Wait.Seconds(waitTime);
+        sucessPanel?.PlayForward();
+        yield return Wait.Seconds(3f);
+        isEnd = true;
+        yield return Wait.Seconds(2f);
+        SceneFlow.GoThroughLoading(nextLevelName, window: null);
+    }
+
+    // The car's volumes may hang on child objects of the tagged root.
+    private static bool IsPlayer(Collider other)
+    {
+        for (var t = other.SceneObject.Transform; t is not null; t = t.Parent)
+        {
+            if (t.SceneObject.CompareTag(PlayerTag)) return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,137 @@
+using System.Globalization;
+using System.Numerics;
+using DeadlockDrive.Game.Shop;
+using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Ui;
+
+namespace DeadlockDrive.Game.Ui;
+
+/// <summary>
+/// The shop window of the start menu and of every level: the three cars with their prices, the three life
+/// packs, the gold (and in a level the lives and the chapter hint). Wires the shop's buttons and labels.
+/// </summary>
+public static class ShopWindow
+{
+    private static readonly (CarPicture.Kind Kind, string Name, int Price)[] Cars =
+    [
+        (CarPicture.Kind.Police, "Police", ShopManager.PoliceCarPrice),
+        (CarPicture.Kind.Sport, "Sport", ShopManager.SportsCarPrice),
+        (CarPicture.Kind.Truck, "Truck", ShopManager.TruckPrice),
+    ];
+
+    private static readonly (string Key, string Name, int Price)[] Packs =
+    [
+        ("Shop.Life2", "Life2", ShopManager.SmallLifePackPrice),
+        ("Shop.Life5", "Life5", ShopManager.MediumLifePackPrice),
+        ("Shop.Life10", "Life10", ShopManager.LargeLifePackPrice),
+    ];
+
+    public static KitWindow Build(Transform parent, ShopManager shop, bool inLevel, Action onClose)
+    {
+        var w = UiKit.Window(parent, "ShopWindow", "Shop.Title", 1060f, 620f);
+        var body = w.Body;
+
+        // Gold (and lives) in the top corner.
+        shop.shopGoldLab = Chip(body, "Gold", Theme.IconCoin, Theme.Amber, new Vector2(430f, 270f));
+        var lives = Chip(body, "Lives", Theme.IconHeart, Theme.Danger, new Vector2(300f, 270f));
+        if (inLevel) shop.lifeLab = lives;
+        else body.Find("Lives")!.SceneObject.AddComponent<LivesLabel>().label = lives;
+
+        UiKit.Text(body, "CarsHeading", "Shop.Cars", Theme.BodySize, Theme.TextDim, new Vector2(-500f, 200f), UiTextAlignment.Left);
+        for (int j = 0; j < Cars.Length; j++)
+        {
+            var (kind, name, price) = Cars[j];
+            var card = Card(body, "Card" + name, new Vector2(-370f + j * 245f, 80f), new Vector2(230f, 200f));
+            CarPicture.Draw(card, kind, new Vector2(0f, 40f), 0.85f);
+            UiKit.Text(card, "Name", "Shop." + name, Theme.BodySize, Theme.Text, new Vector2(0f, -22f));
+            UiKit.Text(card, "Owned", "Common.Owned", Theme.BodySize, Theme.Good, new Vector2(0f, -70f));
+            int index = j;
+            var buy = PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -70f), () => BuyCar(shop, index));
+            shop.carBuyBtn[j] = buy.SceneObject;
+        }
+
+        if (inLevel) HintCard(body, shop);
+        else
+        {
+            var taxi = Card(body, "CardTaxi", new Vector2(365f, 80f), new Vector2(230f, 200f));
+            CarPicture.Draw(taxi, CarPicture.Kind.Taxi, new Vector2(0f, 40f), 0.85f);
+            UiKit.Text(taxi, "Name", "Shop.Taxi", Theme.BodySize, Theme.Text, new Vector2(0f, -22f));
+            UiKit.Text(taxi, "Owned", "Common.Owned", Theme.BodySize, Theme.Good, new Vector2(0f, -70f));
+        }
+
+        UiKit.Text(body, "PacksHeading", "Shop.LifePacks", Theme.BodySize, Theme.TextDim, new Vector2(-500f, -50f), UiTextAlignment.Left);
+        for (int i = 0; i < Packs.Length; i++)
+        {
+            var (key, name, price) = Packs[i];
+            var card = Card(body, "Card" + name, new Vector2(-370f + i * 245f, -135f), new Vector2(230f, 130f));
+            UiKit.Sprite(card, "Heart", Theme.IconHeart, Theme.Danger, 34f, 34f, new Vector2(-70f, 30f));
+            UiKit.Text(card, "Name", key, Theme.BodySize, Theme.Text, new Vector2(20f, 30f));
+            int pack = i;
+            PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -30f), () => BuyPack(shop, pack));
+        }
+
+        var close = UiKit.Button(body, inLevel ? "Btn_ShopClose" : "Btn_ShopBack", "Common.Back", new Vector2(0f, -260f),
+            new Vector2(220f, 56f), onClose, ButtonLook.Primary);
+        UiKit.FocusOnShow(w.Tween, close);
+        return w;
+    }
+
+    private static void HintCard(Transform body, ShopManager shop)
+    {
+        var card = Card(body, "CardHint", new Vector2(365f, 80f), new Vector2(230f, 200f));
+        UiKit.Sprite(card, "Icon", Theme.IconMap, Theme.Amber, 56f, 56f, new Vector2(0f, 50f));
+        UiKit.Text(card, "Name", "Shop.Hint", Theme.BodySize, Theme.Text, new Vector2(0f, -2f));
+        var buy = PriceButton(card, "Btn_BuyTips", ShopManager.TipsPrice, new Vector2(-22f, -70f), shop.BuyTips, width: 150f);
+        UiKit.IconButton(card, "Btn_TipsInfo", Theme.IconPicture, new Vector2(82f, -70f), 44f, shop.ShowTipsTips);
+        shop.buyTipsBtn = buy.SceneObject;
+
+        var note = UiKit.Frame(body, "TipsNote", 300f, 170f, new Vector2(365f, -135f));
+        note.depth = 5;
+        UiKit.Text(note.Transform, "Text", "Shop.HintNote", Theme.SmallSize, Theme.Text, maxWidth: 260f);
+        note.SceneObject.SetActive(false);
+        shop.tipsTipsGo = note.SceneObject;
+    }
+
+    private static void BuyCar(ShopManager shop, int index)
+    {
+        switch (index)
+        {
+            case 0: shop.BuyPoliceCar(); break;
+            case 1: shop.BuySprotCar(); break;
+            default: shop.BuyTruck(); break;
+        }
+    }
+
+    private static void BuyPack(ShopManager shop, int index)
+    {
+        switch (index)
+        {
+            case 0: shop.BuyLife100(); break;
+            case 1: shop.BuyLife200(); break;
+            default: shop.BuyLife350(); break;
+        }
+    }
+
+    private static Transform Card(Transform parent, string name, Vector2 position, Vector2 size)
+    {
+        var card = UiKit.Sprite(parent, name, Theme.Rounded, Theme.GlassLight, size.X, size.Y, position);
+        return card.Transform;
+    }
+
+    /// <summary>A small rounded chip with an icon and a number (gold, lives).</summary>
+    public static UiLabel Chip(Transform parent, string name, string icon, Platform.Rendering.Color iconColor, Vector2 position,
+        UiAnchor anchor = UiAnchor.Center)
+    {
+        var chip = UiKit.Sprite(parent, name, Theme.Rounded, Theme.GlassLight, 120f, 40f, position, anchor);
+        UiKit.Sprite(chip.Transform, "Icon", icon, iconColor, 26f, 26f, new Vector2(-38f, 0f));
+        return UiKit.Literal(chip.Transform, "Value", "0", Theme.BodySize, Theme.Text, new Vector2(14f, 0f));
+    }
+
+    private static UiButton PriceButton(Transform parent, string name, int price, Vector2 position, Action onClick, float width = 170f)
+    {
+        var button = UiKit.Plate(parent, name, position, new Vector2(width, 46f), onClick);
+        UiKit.Sprite(button.Transform, "Coin", Theme.IconCoin, Theme.Amber, 24f, 24f, new Vector2(-width * 0.5f + 28f, 0f));
+        UiKit.Literal(button.Transform, "Price", price.ToString(CultureInfo.InvariantCulture), Theme.BodySize, Theme.Text, new Vector2(10f, 0f));
+        return button;
+    }
+}

@@ -1,0 +1,97 @@
+using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Flow;
+using DeadlockDrive.Platform.Hosting;
+using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Ui;
+
+namespace DeadlockDrive.Game.Ui;
+
+/// <summary>
+/// The start menu: picks the text language from the device, starts the game, opens and closes the menu's
+/// windows (each show and hide also sets the window state the back key acts on), quits, and opens the
+/// three outside pages.
+/// </summary>
+public sealed class UIManager_Start : ScriptComponent
+{
+    public UiTween? settingTweener;
+    public UiTween? shopTweener;
+    public UiTween? pictureTweener;
+    public UiTween? exitTweener;
+    public UiTween? picATweener;
+    public UiTween? picBTweener;
+    public UiTween? picCTweener;
+    public UiTween? picDTweener;
+    public UiTween? picETweener;
+    public UiTween? picFTweener;
+
+    /// <summary>The device language that gets the Chinese texts; every other one reads English.</summary>
+    public const string SimplifiedChinese = "ChineseSimplified";
+
+    protected override void Awake()
+    {
+        GameController.uiWindow = UIWindow.StartGame;
+        Localization.Language = LanguageFor(Engine.Device.SystemLanguage);
+    }
+
+    /// <summary>The text language for a device's system language.</summary>
+    public static string LanguageFor(string systemLanguage) =>
+        systemLanguage == SimplifiedChinese ? Texts.Chinese : Texts.English;
+
+    public void ShowSettringWindow() => Show(settingTweener, UIWindow.Setting);
+
+    public void HideSettingWindow() => Hide(settingTweener, UIWindow.StartGame);
+
+    public void ShowShopWindow() => Show(shopTweener, UIWindow.ShopStart);
+
+    public void HideShopWindow() => Hide(shopTweener, UIWindow.StartGame);
+
+    public void ShowPictureWindow() => Show(pictureTweener, UIWindow.Picture);
+
+    public void HidePictureWindow() => Hide(pictureTweener, UIWindow.StartGame);
+
+    public void ShowPicAWindow() => Show(picATweener, UIWindow.PictureItem);
+    public void ShowPicBWindow() => Show(picBTweener, UIWindow.PictureItem);
+    public void ShowPicCWindow() => Show(picCTweener, UIWindow.PictureItem);
+    public void ShowPicDWindow() => Show(picDTweener, UIWindow.PictureItem);
+    public void ShowPicEWindow() => Show(picETweener, UIWindow.PictureItem);
+    public void ShowPicFWindow() => Show(picFTweener, UIWindow.PictureItem);
+
+    public void HidePicAWindow() => Hide(picATweener, UIWindow.Picture);
+    public void HidePicBWindow() => Hide(picBTweener, UIWindow.Picture);
+    public void HidePicCWindow() => Hide(picCTweener, UIWindow.Picture);
+    public void HidePicDWindow() => Hide(picDTweener, UIWindow.Picture);
+    public void HidePicEWindow() => Hide(picETweener, UIWindow.Picture);
+    public void HidePicFWindow() => Hide(picFTweener, UIWindow.Picture);
+
+    /// <summary>Closes the quit confirmation (also harmless when it is not open).</summary>
+    public void ChanelQuit() => Hide(exitTweener, UIWindow.StartGame);
+
+    /// <summary>Opens the quit confirmation, as the back key does on the bare menu (the menu's own Quit button).</summary>
+    public void AskQuit()
+    {
+        exitTweener?.PlayForward();
+        GameController.uiWindow = UIWindow.Exit;
+    }
+
+    public void StartGame() => SceneFlow.GoThroughLoading(SceneFlow.SelectGame, UIWindow.SelectGame);
+
+    public void QuitGame() => Engine.Quit();
+
+    public void OpenCorvane() => WebLinks.Open(WebLinks.Maker);
+
+    public void LinkVarnek() => WebLinks.Open(WebLinks.Store);
+
+    public void LinkFB() => WebLinks.Open(WebLinks.Store);
+
+    private static void Show(UiTween? tween, UIWindow window)
+    {
+        tween?.PlayForward();
+        GameController.uiWindow = window;
+    }
+
+    private static void Hide(UiTween? tween, UIWindow window)
+    {
+        tween?.PlayReverse();
+        GameController.uiWindow = window;
+    }
+}
