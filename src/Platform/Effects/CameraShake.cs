@@ -57,7 +57,8 @@ public sealed class CameraShake : Component
         remaining = MathF.Max(0f, remaining - Time.DeltaTime);
         phase += Time.DeltaTime * frequency;
         float decay = remaining / duration;
-        applied = amount * decay * new Vector3(Noise(phase, 0.0f), Noise(phase, 17.3f), Noise(phase, 41.9f) * 0.5f);
+        // Each axis is within ±1 and z is halved, so the offset never exceeds the shake's strength.
+        applied = amount * decay / 1.5f * new Vector3(Noise(phase, 0.0f), Noise(phase, 17.3f), Noise(phase, 41.9f) * 0.5f);
         Transform.LocalPosition += applied;
     }
 
