@@ -82,6 +82,7 @@ public static class Engine
         Time.Reset();
         InputFacade.Reset();
         AudioSystem.Reset();
+        Ui.UiStatics.Reset();
         fixedAccumulator = 0;
         QuitRequested = false;
     }

@@ -60,6 +60,9 @@ public static class Localization
     public static IReadOnlyCollection<string> KeysOf(string languageName) =>
         tables.TryGetValue(languageName, out var t) ? t.Keys : Array.Empty<string>();
 
+    /// <summary>English again, quietly (a fresh process); the tables stay.</summary>
+    internal static void ResetLanguage() => language = English;
+
     /// <summary>Back to English with no tables (tests).</summary>
     public static void Reset()
     {

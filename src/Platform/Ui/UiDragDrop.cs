@@ -13,7 +13,8 @@ public sealed class UiDragDrop : Component, IUiDragHandler, IUiPressHandler
 {
     public bool interactable = true;
 
-    /// <summary>Where the item lives while dragged (a top object of the root); null keeps its parent.</summary>
+    /// <summary>Where the item lives while dragged; null uses the scene's <see cref="UiDragLayer"/> if there is
+    /// one, else keeps its parent.</summary>
     public Transform? dragLayer;
 
     public bool returnWhenMissed = true;
@@ -40,7 +41,8 @@ public sealed class UiDragDrop : Component, IUiDragHandler, IUiPressHandler
         IsDragging = true;
         startParent = Transform.Parent;
         startPosition = Transform.LocalPosition;
-        if (dragLayer is not null) MoveUnder(dragLayer);
+        var layer = dragLayer ?? UiDragLayer.Current?.Transform;
+        if (layer is not null) MoveUnder(layer);
         onDragStart?.Invoke();
     }
 

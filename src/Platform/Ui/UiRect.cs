@@ -25,6 +25,9 @@ public readonly record struct UiRect(float X, float Y, float Width, float Height
     /// <summary>Edges count as inside, so a zero-size rectangle still holds its own point.</summary>
     public bool Contains(Vector2 p) => p.X >= X && p.X <= XMax && p.Y >= Y && p.Y <= YMax;
 
+    /// <summary>Shares at least an edge with <paramref name="other"/>.</summary>
+    public bool Overlaps(UiRect other) => X <= other.XMax && other.X <= XMax && Y <= other.YMax && other.Y <= YMax;
+
     public UiRect Intersect(UiRect other)
     {
         float x0 = MathF.Max(X, other.X), y0 = MathF.Max(Y, other.Y);

@@ -20,7 +20,9 @@ public sealed partial class UiRoot
             if (w is null || w.DrawKind == UiDrawKind.None || !w.Enabled || n.Frame.Hidden) continue;
             float a = n.Frame.Alpha * w.alpha;
             if (a <= UiLayout.MinVisibleAlpha) continue;
-            items.Add(MakeItem(n, w, a, rootScale));
+            var item = MakeItem(n, w, a, rootScale);
+            if (item.HasClip && !item.Bounds.Overlaps(item.Clip)) continue; // wholly clipped away
+            items.Add(item);
         }
     }
 

@@ -48,7 +48,8 @@ public sealed partial class UiRoot : Component
     {
         get
         {
-            var s = ScreenSize;
+            // A minimised window reports 0 x 0; keep the maths finite.
+            var s = Vector2.Max(ScreenSize, Vector2.One);
             float byHeight = s.Y / MathF.Max(1f, virtualHeight);
             if (scaling == UiScaling.FitHeight) return byHeight;
             return MathF.Min(byHeight, s.X / MathF.Max(1f, virtualWidth));
@@ -64,7 +65,8 @@ public sealed partial class UiRoot : Component
         get
         {
             float inv = PixelSizeAdjustment;
-            float w = ScreenSize.X * inv, h = ScreenSize.Y * inv;
+            var size = Vector2.Max(ScreenSize, Vector2.One);
+            float w = size.X * inv, h = size.Y * inv;
             return new UiRect(-w * 0.5f, -h * 0.5f, w, h);
         }
     }

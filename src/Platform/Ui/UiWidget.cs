@@ -102,6 +102,9 @@ public abstract class UiWidget : Component
         }
     }
 
+    /// <summary>Whether the two widgets' rectangles overlap on screen (rings touching goals, pieces over cells).</summary>
+    public bool Overlaps(UiWidget other) => PixelRect.Overlaps(other.PixelRect);
+
     /// <summary>Which kind of draw item this widget produces; panels produce none.</summary>
     internal virtual UiDrawKind DrawKind => UiDrawKind.None;
 

@@ -167,4 +167,36 @@ public class UiLayoutTests
         Assert.Equal(p.X, back.X, 3);
         Assert.Equal(p.Y, back.Y, 3);
     }
+
+    [Fact]
+    public void AClippingPanel_DropsWidgetsWhollyOutsideIt_AndClipsThoseAcrossItsEdge()
+    {
+        var ui = new UiFixture();
+        var window = ui.Add<UiPanel>("MapWindow", w: 200, h: 200);
+        window.clip = true;
+        ui.Add<UiSprite>("Inside", parent: window.Transform, w: 50, h: 50);
+        ui.Add<UiSprite>("Across", x: 100, parent: window.Transform, w: 50, h: 50);
+        ui.Add<UiSprite>("Outside", x: 400, parent: window.Transform, w: 50, h: 50);
+
+        var items = new List<UiDrawItem>();
+        ui.Root.CollectDrawList(items);
+
+        Assert.Equal(["Inside", "Across"], items.Select(i => i.Widget.Name));
+        Assert.All(items, i => Assert.Equal(new UiRect(540, 260, 200, 200), i.Clip));
+    }
+
+    [Fact]
+    public void AFreshEngine_StartsInEnglishAtTheDefaultWindowSize_KeepingTheTables()
+    {
+        var ui = new UiFixture(1024, 768);
+        Localization.AddTable("Chinese", new Dictionary<string, string> { ["k"] = "中" });
+        Localization.Language = "Chinese";
+
+        new DeadlockDrive.Platform.Hosting.HeadlessHost();
+
+        Assert.Equal("English", Localization.Language);
+        Assert.Equal(new Vector2(1280, 720), UiRoot.ScreenSize);
+        Assert.True(Localization.Has("k", "Chinese"));
+        Assert.NotNull(ui);
+    }
 }
