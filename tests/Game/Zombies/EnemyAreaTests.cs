@@ -8,23 +8,20 @@ namespace DeadlockDrive.Tests.Game.Zombies;
 
 public class EnemyAreaTests
 {
-    private sealed class Volume : Collider
-    {
-    }
-
     /// <summary>An area with three spawn points and three plain templates, and a car volume to drive in and out.</summary>
     private sealed class Fixture
     {
         public readonly HeadlessHost Host = new();
         public readonly EnemyArea Area;
-        public readonly Collider Car;
+        public readonly Rigidbody Car;
         public readonly List<Vector3> Points = [new(1, 0, 0), new(2, 0, 5), new(-3, 0, 2)];
 
         public Fixture()
         {
             Host.CreateEmptyScene();
             var areaObj = new SceneObject("Area");
-            areaObj.Transform.Position = new Vector3(10, 0, 10);
+            areaObj.AddComponent<BoxCollider>().isTrigger = true;
+            areaObj.GetComponent<BoxCollider>()!.size = new Vector3(20, 4, 20);
             foreach (var p in Points)
             {
                 var marker = new SceneObject("Ins", areaObj.Transform);
@@ -42,13 +39,29 @@ public class EnemyAreaTests
             }
 
             var car = new SceneObject("Car") { Tag = ZombieTags.Player };
-            Car = new SceneObject("Body", car.Transform).AddComponent<Volume>();
+            car.Transform.Position = Outside;
+            Car = car.AddComponent<Rigidbody>();
+            Car.isKinematic = true;
+            Car.useGravity = false;
+            // The car's shape hangs on a child, as on the real cars.
+            new SceneObject("Body", car.Transform).AddComponent<BoxCollider>();
             Host.Step();
         }
 
-        public void Enter() => Area.InvokeOnTriggerEnter(Car);
+        private static readonly Vector3 Outside = new(100, 0, 0);
 
-        public void Leave() => Area.InvokeOnTriggerExit(Car);
+        /// <summary>Drives the car in (or out) and runs the frame in which the volume reports it.</summary>
+        public void Enter()
+        {
+            Car.position = Vector3.Zero;
+            Host.Step();
+        }
+
+        public void Leave()
+        {
+            Car.position = Outside;
+            Host.Step();
+        }
 
         public int ActiveCount() => Area.zombie.Count(z => z.ActiveSelf);
     }
@@ -74,8 +87,10 @@ public class EnemyAreaTests
     public void OtherBodies_AreIgnored()
     {
         var f = new Fixture();
-        var stranger = new SceneObject("Crate").AddComponent<Volume>();
-        f.Area.InvokeOnTriggerEnter(stranger);
+        var crate = new SceneObject("Crate");
+        crate.AddComponent<Rigidbody>().useGravity = false;
+        crate.AddComponent<BoxCollider>();
+        f.Host.Step(2);
         Assert.Empty(f.Area.zombie);
     }
 
