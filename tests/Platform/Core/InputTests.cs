@@ -1,0 +1,49 @@
+using DeadlockDrive.Platform.Hosting;
+using DeadlockDrive.Platform.Input;
+using InputFacade = DeadlockDrive.Platform.Input.Input;
+
+namespace DeadlockDrive.Tests.Platform;
+
+public class InputTests
+{
+    private readonly HeadlessHost host = new();
+
+    public InputTests() => host.CreateEmptyScene();
+
+    [Fact]
+    public void KeyEdges_LastOneFrame_AndActionsReadTheirBoundKeys()
+    {
+        host.Press(Key.Escape);
+        host.Step();
+        Assert.True(InputFacade.GetKeyDown(Key.Escape) && InputFacade.GetActionDown(Controls.Back));
+        host.Step();
+        Assert.False(InputFacade.GetKeyDown(Key.Escape));
+        Assert.True(InputFacade.GetKey(Key.Escape) && InputFacade.GetAction(Controls.Back));
+        host.Release(Key.Escape);
+        host.Step();
+        Assert.True(InputFacade.GetKeyUp(Key.Escape) && InputFacade.GetActionUp(Controls.Back));
+        host.Step();
+        Assert.False(InputFacade.GetKeyUp(Key.Escape) || InputFacade.GetKey(Key.Escape));
+    }
+
+    [Fact]
+    public void SmoothedAxis_MovesTowardsTheRawValue_AndSnapsThroughZeroWhenReversed()
+    {
+        host.Press(Key.D);
+        host.Step(6); // 0.1 s
+        Assert.Equal(1f, InputFacade.GetAxisRaw(Controls.Horizontal));
+        Assert.Equal(0.3f, InputFacade.GetAxis(Controls.Horizontal), 2);
+        host.StepSeconds(0.5f);
+        Assert.Equal(1f, InputFacade.GetAxis(Controls.Horizontal));
+
+        host.Release(Key.D);
+        host.Press(Key.A);
+        host.Step();
+        Assert.InRange(InputFacade.GetAxis(Controls.Horizontal), -0.06f, 0f);
+
+        host.Release(Key.A);
+        host.Input.LeftStick = new System.Numerics.Vector2(0.1f, 0f); // inside the dead zone
+        host.StepSeconds(1f);
+        Assert.Equal(0f, InputFacade.GetAxis(Controls.Horizontal));
+    }
+}

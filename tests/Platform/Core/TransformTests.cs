@@ -1,0 +1,57 @@
+using System.Numerics;
+using DeadlockDrive.Platform.Hosting;
+using DeadlockDrive.Platform.Scene;
+
+namespace DeadlockDrive.Tests.Platform;
+
+public class TransformTests
+{
+    private readonly HeadlessHost host = new();
+
+    public TransformTests() => host.CreateEmptyScene();
+
+    [Fact]
+    public void WorldValues_ComposeTheParentsPlaceTurnAndScale_AndSetBackToTheSameLocalValues()
+    {
+        var parent = new SceneObject("Car").Transform;
+        parent.Position = new Vector3(10, 0, 0);
+        parent.EulerAngles = new Vector3(0, 90, 0);
+        parent.LocalScale = new Vector3(2, 2, 2);
+        var child = new SceneObject("Wheel", parent).Transform;
+        child.LocalPosition = new Vector3(1, 0, 0);
+
+        AssertNear(new Vector3(10, 0, -2), child.Position);
+        AssertNear(new Vector3(1, 0, 0), parent.Forward);
+        AssertNear(new Vector3(2, 2, 2), child.LossyScale);
+
+        child.Position = new Vector3(10, 4, 0);
+        AssertNear(new Vector3(0, 2, 0), child.LocalPosition);
+        child.Rotation = Quaternion.Identity;
+        AssertNear(new Vector3(0, 270, 0), child.LocalEulerAngles);
+
+        child.SetParent(null);
+        AssertNear(new Vector3(10, 4, 0), child.Position);
+        AssertNear(new Vector3(2, 2, 2), child.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(0f, -90f, 0f, 0f, 270f, 0f)]
+    [InlineData(30f, 45f, 10f, 30f, 45f, 10f)]
+    [InlineData(-10f, 370f, 0f, 350f, 10f, 0f)]
+    [InlineData(0f, 0f, 180f, 0f, 0f, 180f)]
+    public void EulerAngles_ReadBackInZeroTo360(float x, float y, float z, float ex, float ey, float ez)
+    {
+        var t = new SceneObject("Door").Transform;
+        t.LocalEulerAngles = new Vector3(x, y, z);
+        var back = t.LocalEulerAngles;
+        // Compare as rotations too: some angle triples have two readings.
+        Assert.True(Quaternion.Dot(EulerMath.FromEuler(back), EulerMath.FromEuler(new Vector3(ex, ey, ez))) is > 0.9999f or < -0.9999f);
+        Assert.InRange(back.X, 0f, 360f);
+        Assert.InRange(back.Y, 0f, 360f);
+        Assert.InRange(back.Z, 0f, 360f);
+        AssertNear(new Vector3(ex, ey, ez), back);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
+}
