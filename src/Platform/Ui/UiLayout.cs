@@ -15,6 +15,7 @@ internal static class UiLayout
     public static UiFrame RootFrame(UiRoot root) => new()
     {
         Matrix = Matrix3x2.Identity,
+        DrawMatrix = Matrix3x2.Identity,
         Rect = root.Rect,
         Alpha = 1f,
         ChildAlpha = 1f,
@@ -33,7 +34,7 @@ internal static class UiLayout
         if (t.Parent is null)
         {
             root = null;
-            return new UiFrame { Matrix = Matrix3x2.Identity, Alpha = 1f, ChildAlpha = 1f };
+            return new UiFrame { Matrix = Matrix3x2.Identity, DrawMatrix = Matrix3x2.Identity, Alpha = 1f, ChildAlpha = 1f };
         }
 
         var parent = FrameOf(t.Parent, out root);
@@ -47,15 +48,16 @@ internal static class UiLayout
         var lp = t.LocalPosition;
         var offset = anchorPoint + new Vector2(lp.X, lp.Y);
         var ls = t.LocalScale;
-        float look = widget?.lookScale ?? 1f;
-        var scale = new Vector2(ls.X * look, ls.Y * look);
+        var scale = new Vector2(ls.X, ls.Y);
         var q = t.LocalRotation;
         float angle = q.Z == 0f ? 0f : 2f * MathF.Atan2(q.Z, q.W);
-        var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(offset);
+        var turnAndPlace = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(offset);
+        float look = widget?.lookScale ?? 1f;
 
         var f = new UiFrame
         {
-            Matrix = local * parent.Matrix,
+            Matrix = Matrix3x2.CreateScale(scale) * turnAndPlace * parent.Matrix,
+            DrawMatrix = Matrix3x2.CreateScale(scale * look) * turnAndPlace * parent.DrawMatrix,
             Alpha = parent.ChildAlpha,
             Hidden = parent.Hidden,
             HasClip = parent.HasClip,

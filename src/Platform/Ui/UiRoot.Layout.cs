@@ -29,12 +29,13 @@ public sealed partial class UiRoot
     /// <summary>Every root's draw list, bottom root first.</summary>
     public static void CollectAllDrawLists(List<UiDrawItem> items)
     {
-        foreach (var r in All) r.CollectDrawList(items);
+        var roots = All;
+        for (int i = 0; i < roots.Count; i++) roots[i].CollectDrawList(items); // by index: no boxed enumerator
     }
 
     private UiDrawItem MakeItem(in UiNode n, UiWidget w, float finalAlpha, float rootScale)
     {
-        var m = n.Frame.Matrix;
+        var m = n.Frame.DrawMatrix;
         float sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
         float sy = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
         float angle = MathF.Atan2(m.M12, m.M11);
@@ -48,7 +49,7 @@ public sealed partial class UiRoot
             Size = size,
             Origin = new Vector2(fx * size.X, (1f - fy) * size.Y),
             Rotation = -angle * (180f / MathF.PI),
-            Bounds = n.Frame.PixelBounds(n.Frame.Rect, this),
+            Bounds = n.Frame.DrawBounds(n.Frame.Rect, this),
             Color = w.color with { A = finalAlpha },
             Scale = rootScale * sy,
             HasClip = n.Frame.HasClip,

@@ -108,6 +108,8 @@ public sealed class UiTween : Component
         direction = dir;
         Enabled = true;
         if (dir > 0 && deactivateWhenHidden && !SceneObject.ActiveSelf) SceneObject.SetActive(true);
+        // Stand where the tween is now at once, so a window just activated does not flash its built look for a frame.
+        Sample();
         // A zero-length or already-there play still finishes (next Update), like any other.
         if (duration <= 0f) Advance(1f);
     }

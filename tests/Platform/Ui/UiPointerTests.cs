@@ -109,6 +109,25 @@ public class UiPointerTests
     }
 
     [Fact]
+    public void ThePressPunch_ShrinksTheDrawnButton_ButNotItsTouchArea()
+    {
+        var ui = new UiFixture();
+        var b = ui.Button("Btn");
+        int clicks = 0;
+        b.onClick.Add(() => clicks++);
+        var nearEdge = Centre + new Vector2(49, 0);
+
+        ui.Down(nearEdge);
+        ui.Host.Step(20);
+        var items = new List<UiDrawItem>();
+        ui.Root.CollectDrawList(items);
+        ui.Up(nearEdge);
+
+        Assert.True(items[0].Size.X < 99f);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void ATinyWobble_StillClicks_ButALongDragDoesNot()
     {
         var ui = new UiFixture();

@@ -85,8 +85,10 @@ public class UiTweenTests
         tween.deactivateWhenHidden = true;
         tween.SceneObject.SetActive(false);
 
+        tween.GetComponent<UiWidget>()!.alpha = 1f; // as built, before any play
         tween.PlayForward();
         Assert.True(tween.SceneObject.ActiveSelf);
+        Assert.Equal(0f, tween.GetComponent<UiWidget>()!.alpha); // no frame at full alpha
         ui.Host.StepSeconds(0.3f);
         tween.PlayReverse();
         ui.Host.StepSeconds(0.1f);
