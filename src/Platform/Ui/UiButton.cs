@@ -96,6 +96,7 @@ public sealed class UiButton : Component, IUiClickHandler, IUiPressHandler, IUiH
 
     protected override void Update()
     {
+        tweenTarget ??= GetComponent<UiWidget>();
         if (tweenTarget is null) return;
         if (!captured) Capture();
         var state = State;

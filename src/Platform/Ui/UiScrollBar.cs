@@ -98,9 +98,11 @@ public sealed class UiScrollBar : Component, IUiPressHandler, IUiDragHandler
     {
     }
 
-    protected override void Awake()
+    protected override void Awake() => UiTouchArea.Ensure(SceneObject);
+
+    protected override void Start()
     {
-        UiTouchArea.Ensure(SceneObject);
+        // A thumb with a touch area of its own hands its touches to the bar.
         if (foreground?.GetComponent<UiTouchArea>() is { } thumbArea) thumbArea.forwardTo = SceneObject;
         PlaceThumb();
     }

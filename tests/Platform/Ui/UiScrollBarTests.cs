@@ -60,11 +60,15 @@ public class UiScrollBarTests
         Assert.Equal(100f, bar.foreground.width, 2);
     }
 
-    [Fact]
-    public void GrabbingTheThumbOffCentre_DoesNotJump()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GrabbingTheThumbOffCentre_DoesNotJump(bool thumbHasItsOwnTouchArea)
     {
         var ui = new UiFixture();
         var bar = Bar(ui);
+        if (thumbHasItsOwnTouchArea) bar.foreground!.SceneObject.AddComponent<UiTouchArea>();
+        ui.Host.Step();
 
         ui.Down(new Vector2(640 + 30, 360)); // on the thumb, right of its centre
         Assert.Equal(0.5f, bar.value, 3);
