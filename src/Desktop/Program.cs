@@ -1,10 +1,87 @@
+using DeadlockDrive.Desktop.Cli;
+using DeadlockDrive.Desktop.Hosting;
+using DeadlockDrive.Desktop.Scripting;
+using DeadlockDrive.Desktop.Showcase;
+using DeadlockDrive.Desktop.Ui.Art;
+using DeadlockDrive.Game.Art.Sounds;
+using DeadlockDrive.Game.Scenes;
+using DeadlockDrive.Platform.Prefs;
+using DeadlockDrive.Platform.Scene;
+
 namespace DeadlockDrive.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine(DeadlockDrive.Game.GameInfo.Title);
-        return 0;
+        var options = CommandLineParser.Parse(args, out var error);
+        if (options is null)
+        {
+            Console.Error.WriteLine($"DeadlockDrive: {error}");
+            Console.Error.WriteLine(CommandLineParser.Usage);
+            return ExitCodes.BadCommandLine;
+        }
+
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLineParser.Usage);
+            return ExitCodes.Ok;
+        }
+
+        GameSounds.RegisterAll();
+        GameScenes.RegisterAll();
+        ShowcaseScene.Register(options.ShowcaseMeshes);
+        CommonSprites.RegisterAll();
+        GameUiSprites.RegisterAll();
+        if (!ResolveScene(options)) return ExitCodes.BadCommandLine;
+
+        List<ScriptStep>? steps = null;
+        if (options.ScriptPath is not null && !TryLoadScript(options.ScriptPath, out steps)) return ExitCodes.BadCommandLine;
+
+        var store = new FilePrefsStore(options.PrefsPath);
+        Prefs.Store = store;
+        try
+        {
+            return options.Headless ? new HeadlessRunner(options, steps).Run() : new WindowHost(options, steps).Run();
+        }
+        finally
+        {
+            store.Dispose();
+        }
+    }
+
+    /// <summary>Until the game's own scenes are registered, a start without --scene opens the showcase.</summary>
+    internal static bool ResolveScene(LaunchOptions options)
+    {
+        if (SceneManager.IsRegistered(options.Scene)) return true;
+        if (!options.SceneGiven && SceneManager.IsRegistered(ShowcaseScene.Name))
+        {
+            options.Scene = ShowcaseScene.Name;
+            return true;
+        }
+
+        Console.Error.WriteLine($"DeadlockDrive: no scene named '{options.Scene}'. Registered scenes:");
+        foreach (var name in SceneManager.RegisteredNames) Console.Error.WriteLine($"  {name}");
+        return false;
+    }
+
+    private static bool TryLoadScript(string path, out List<ScriptStep>? steps)
+    {
+        steps = null;
+        try
+        {
+            steps = ScriptParser.Parse(File.ReadAllText(path));
+            return true;
+        }
+        catch (ScriptParseException e)
+        {
+            Console.Error.WriteLine($"DeadlockDrive: script {path}: {e.Message}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"DeadlockDrive: script {path} cannot be read: {e.Message}");
+        }
+
+        return false;
     }
 }

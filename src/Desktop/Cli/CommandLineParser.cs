@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace DeadlockDrive.Desktop.Cli;
+
+/// <summary>Parses the command line into <see cref="LaunchOptions"/>; an error names the option at fault.</summary>
+public static class CommandLineParser
+{
+    public const string Usage = """
+        Usage: DeadlockDrive [options]
+          --scene NAME            first scene (default StartGame)
+          --frames N              quit after N frames
+          --screenshot PATH       save the last frame as PNG
+          --prefs PATH            preference file to use
+          --width N, --height N   window size (default 1280x720)
+          --fullscreen            start in fullscreen
+          --fps-cap N             cap the frame rate (vsync stays on)
+          --touch                 phone controls: on-screen pedals, tilt from Left/Right or the stick
+          --headless              no window: run the loop only
+          --script FILE           run scripted input steps
+          --dump-ui               print every clickable widget after the first frame
+          --showcase-meshes N     meshes in the Showcase scene (default 300)
+          --bench-frames N        measure N frames and print median and p99 frame time
+          --help                  this text
+        Keys: F2 frame rate, F3 colliders, F11 or Alt+Enter fullscreen, F12 screenshot.
+        """;
+
+    /// <summary>Returns the options, or null with <paramref name="error"/> set.</summary>
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var o = new LaunchOptions();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            switch (a)
+            {
+                case "--help" or "-h":
+                    o.Help = true;
+                    break;
+                case "--fullscreen":
+                    o.Fullscreen = true;
+                    break;
+                case "--touch":
+                    o.Touch = true;
+                    break;
+                case "--headless":
+                    o.Headless = true;
+                    break;
+                case "--dump-ui":
+                    o.DumpUi = true;
+                    break;
+                case "--scene":
+                    if (!Text(args, ref i, a, out var scene, out error)) return null;
+                    o.Scene = scene;
+                    o.SceneGiven = true;
+                    break;
+                case "--screenshot":
+                    if (!Text(args, ref i, a, out var shot, out error)) return null;
+                    o.ScreenshotPath = shot;
+                    break;
+                case "--prefs":
+                    if (!Text(args, ref i, a, out var prefs, out error)) return null;
+                    o.PrefsPath = prefs;
+                    break;
+                case "--script":
+                    if (!Text(args, ref i, a, out var script, out error)) return null;
+                    o.ScriptPath = script;
+                    break;
+                case "--frames":
+                    if (!Number(args, ref i, a, 1, out var frames, out error)) return null;
+                    o.Frames = frames;
+                    break;
+                case "--width":
+                    if (!Number(args, ref i, a, 160, out var w, out error)) return null;
+                    o.Width = w;
+                    break;
+                case "--height":
+                    if (!Number(args, ref i, a, 120, out var h, out error)) return null;
+                    o.Height = h;
+                    break;
+                case "--fps-cap":
+                    if (!Number(args, ref i, a, 1, out var cap, out error)) return null;
+                    o.FpsCap = cap;
+                    break;
+                case "--showcase-meshes":
+                    if (!Number(args, ref i, a, 0, out var meshes, out error)) return null;
+                    o.ShowcaseMeshes = meshes;
+                    break;
+                case "--bench-frames":
+                    if (!Number(args, ref i, a, 1, out var bench, out error)) return null;
+                    o.BenchFrames = bench;
+                    break;
+                default:
+                    error = $"unknown option '{a}'";
+                    return null;
+            }
+        }
+
+        return o;
+    }
+
+    private static bool Text(IReadOnlyList<string> args, ref int i, string option, out string value, out string? error)
+    {
+        value = "";
+        error = null;
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            error = $"{option} needs a value";
+            return false;
+        }
+
+        value = args[++i];
+        return true;
+    }
+
+    private static bool Number(IReadOnlyList<string> args, ref int i, string option, int min, out int value, out string? error)
+    {
+        value = 0;
+        if (!Text(args, ref i, option, out var text, out error)) return false;
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) || value < min)
+        {
+            error = $"{option} needs a whole number of at least {min}, not '{text}'";
+            return false;
+        }
+
+        return true;
+    }
+}

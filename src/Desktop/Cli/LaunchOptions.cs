@@ -1,0 +1,44 @@
+namespace DeadlockDrive.Desktop.Cli;
+
+/// <summary>What the command line asked for. Defaults are a normal windowed start.</summary>
+public sealed class LaunchOptions
+{
+    public const string DefaultScene = "StartGame";
+
+    public string Scene { get; set; } = DefaultScene;
+
+    /// <summary>True when --scene was given (no fallback to the showcase then).</summary>
+    public bool SceneGiven { get; set; }
+
+    /// <summary>Quit after this many frames (0: run until closed).</summary>
+    public int Frames { get; set; }
+
+    public string? ScreenshotPath { get; set; }
+
+    public string? PrefsPath { get; set; }
+
+    public int Width { get; set; } = 1280;
+
+    public int Height { get; set; } = 720;
+
+    public bool Fullscreen { get; set; }
+
+    public bool Touch { get; set; }
+
+    public bool Headless { get; set; }
+
+    public string? ScriptPath { get; set; }
+
+    public bool DumpUi { get; set; }
+
+    public bool Help { get; set; }
+
+    /// <summary>Frame cap in frames per second (0: vsync only).</summary>
+    public int FpsCap { get; set; }
+
+    /// <summary>Number of meshes the showcase scatters.</summary>
+    public int ShowcaseMeshes { get; set; } = 300;
+
+    /// <summary>Measure this many frames and print the frame-time figures (0: off).</summary>
+    public int BenchFrames { get; set; }
+}

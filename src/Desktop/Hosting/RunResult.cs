@@ -1,0 +1,10 @@
+namespace DeadlockDrive.Desktop.Hosting;
+
+/// <summary>Exit codes of the program.</summary>
+public static class ExitCodes
+{
+    public const int Ok = 0;
+    public const int Failure = 1;
+    public const int BadCommandLine = 2;
+    public const int ScriptExpectation = 3;
+}

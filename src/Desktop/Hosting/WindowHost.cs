@@ -1,0 +1,181 @@
+using System.Diagnostics;
+using System.Numerics;
+using DeadlockDrive.Desktop.Audio;
+using DeadlockDrive.Desktop.Cli;
+using DeadlockDrive.Desktop.Input;
+using DeadlockDrive.Desktop.Rendering;
+using DeadlockDrive.Desktop.Scripting;
+using DeadlockDrive.Desktop.Ui;
+using DeadlockDrive.Platform.Diagnostics;
+using DeadlockDrive.Platform.Hosting;
+using DeadlockDrive.Platform.Prefs;
+using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Ui;
+using Raylib_cs;
+using EngineInput = DeadlockDrive.Platform.Input.Input;
+
+namespace DeadlockDrive.Desktop.Hosting;
+
+/// <summary>
+/// The windowed program: one iteration polls the devices, runs the script, steps the engine with the real
+/// frame time, draws the scene and the interface, and handles the window keys (F2, F3, F11, Alt+Enter, F12).
+/// </summary>
+internal sealed class WindowHost : IScriptHost
+{
+    private readonly LaunchOptions options;
+    private readonly ScriptRunner? script;
+    private readonly RawInput raw = new();
+    private readonly InputMapper mapper = new();
+    private readonly RaylibInputReader reader = new();
+    private readonly FrameStats stats = new();
+    private SceneRenderer? renderer;
+    private InterfaceRenderer? ui;
+    private string? pendingScreenshot;
+    private int? exitCode;
+    private bool showFps;
+    private bool? focused;
+
+    public WindowHost(LaunchOptions options, IReadOnlyList<ScriptStep>? steps)
+    {
+        this.options = options;
+        if (steps is not null) script = new ScriptRunner(steps, this);
+    }
+
+    public string? ActiveSceneName => SceneManager.ActiveScene?.Name;
+
+    public int Run()
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        // The benchmark measures the frame itself, not the wait for the display.
+        if (options.BenchFrames == 0) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, "Deadlock Drive");
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("No window could be opened (is a display available?).");
+            return ExitCodes.Failure;
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(640, 360);
+        if (options.FpsCap > 0) Raylib.SetTargetFPS(options.FpsCap);
+        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+
+        Engine.Device = new DesktopDevice();
+        EngineInput.TouchMode = options.Touch;
+        mapper.TouchMode = options.Touch;
+        using var audio = DesktopAudio.Start();
+        renderer = new SceneRenderer(shadows: true);
+        ui = new InterfaceRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
+        foreach (var (name, texture) in ui.Textures) renderer.Pipeline.Textures[name] = texture;
+        SceneManager.SceneActivated += renderer.SceneActivated;
+        try
+        {
+            SceneManager.LoadSceneImmediately(options.Scene);
+            Loop();
+        }
+        finally
+        {
+            SceneManager.SceneActivated -= renderer.SceneActivated;
+            Prefs.Flush();
+            ui.Dispose();
+            renderer.Dispose();
+            audio?.Dispose();
+            Raylib.CloseWindow();
+        }
+
+        if (options.BenchFrames > 0) Console.WriteLine(stats.Summary($"render {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} '{options.Scene}'"));
+        return exitCode ?? ExitCodes.Ok;
+    }
+
+    public bool TryFindWidget(string name, out Vector2 centre) => UiDumpWriter.TryFindClickable(name, out centre);
+
+    public void Screenshot(string path) => pendingScreenshot = path;
+
+    public void Exit(int code, string? reason)
+    {
+        if (reason is not null) Console.Error.WriteLine(reason);
+        exitCode ??= code;
+    }
+
+    private void Loop()
+    {
+        int frames = 0;
+        int target = options.BenchFrames > 0 ? options.BenchFrames + 30 : options.Frames;
+        var clock = Stopwatch.StartNew();
+        double last = clock.Elapsed.TotalMilliseconds;
+        while (!Raylib.WindowShouldClose() && !Engine.QuitRequested && exitCode is null)
+        {
+            float dt = frames == 0 ? 1f / 60f : Raylib.GetFrameTime();
+            HandleWindowKeys();
+            TrackFocus();
+
+            UiRoot.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            reader.Poll(raw);
+            mapper.Map(raw, EngineInput.State, dt);
+            if (script is not null)
+            {
+                script.Tick(dt);
+                script.Apply(EngineInput.State);
+            }
+
+            Engine.Frame(dt);
+            frames++;
+            bool lastFrame = target > 0 && frames >= target;
+
+            Raylib.BeginDrawing();
+            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+            if (SceneManager.ActiveScene is { } scene) renderer!.Draw(scene, w, h);
+            else Raylib.ClearBackground(Raylib_cs.Color.Black);
+            ui!.Draw();
+            if (showFps) DrawFps();
+            if (pendingScreenshot is not null)
+            {
+                Screenshots.Save(pendingScreenshot);
+                pendingScreenshot = null;
+            }
+
+            if (lastFrame && options.ScreenshotPath is not null) Screenshots.Save(options.ScreenshotPath);
+            Raylib.EndDrawing();
+
+            if (frames == 1 && options.DumpUi) UiDumpWriter.Write(Console.Out);
+            double now = clock.Elapsed.TotalMilliseconds;
+            // The first frames warm the caches and the JIT; they are not what a player sees for long.
+            if (options.BenchFrames > 0 && frames > 30) stats.Add(now - last);
+            last = now;
+            if (lastFrame) break;
+        }
+    }
+
+    private void HandleWindowKeys()
+    {
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F2)) showFps = !showFps;
+        if (Raylib.IsKeyPressed(KeyboardKey.F3)) renderer!.ShowColliders = !renderer.ShowColliders;
+        if (Raylib.IsKeyPressed(KeyboardKey.F12)) pendingScreenshot = DataPaths.NewScreenshotPath();
+    }
+
+    /// <summary>Losing focus pauses the game like a phone sent to the background; a window never focused does not.</summary>
+    private void TrackFocus()
+    {
+        bool now = Raylib.IsWindowFocused();
+        if (focused is null)
+        {
+            if (now) focused = true;
+            return;
+        }
+
+        if (now == focused) return;
+        focused = now;
+        Engine.ApplicationPause(!now);
+    }
+
+    private void DrawFps()
+    {
+        string text = $"{Raylib.GetFPS()} fps  {Raylib.GetFrameTime() * 1000f:F1} ms  {renderer!.DrawCalls} draws";
+        Raylib.DrawRectangle(8, 8, 260, 26, new Raylib_cs.Color(10, 14, 22, 190));
+        Raylib.DrawText(text, 16, 13, 16, new Raylib_cs.Color(255, 190, 80, 255));
+    }
+}

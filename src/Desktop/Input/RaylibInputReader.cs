@@ -1,0 +1,42 @@
+using System.Text;
+using Raylib_cs;
+
+namespace DeadlockDrive.Desktop.Input;
+
+/// <summary>Polls the window's keyboard, mouse and first gamepad into a <see cref="RawInput"/>. No meaning here.</summary>
+internal sealed class RaylibInputReader
+{
+    private readonly StringBuilder typed = new();
+
+    public void Poll(RawInput raw)
+    {
+        raw.Keys.Clear();
+        foreach (var code in InputMapper.KeyboardKeys.Keys)
+        {
+            if (Raylib.IsKeyDown(code)) raw.Keys.Add(code);
+        }
+
+        raw.Mouse = Raylib.GetMousePosition();
+        raw.MouseButtons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
+        raw.MouseButtons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
+        raw.MouseButtons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        raw.Wheel = Raylib.GetMouseWheelMove();
+
+        typed.Clear();
+        for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed()) typed.Append(char.ConvertFromUtf32(c));
+        raw.TypedText = typed.ToString();
+
+        raw.PadButtons.Clear();
+        raw.PadConnected = Raylib.IsGamepadAvailable(0);
+        if (!raw.PadConnected) return;
+        foreach (var b in InputMapper.PadKeys.Keys)
+        {
+            if (Raylib.IsGamepadButtonDown(0, b)) raw.PadButtons.Add(b);
+        }
+
+        raw.PadLeftStick = new(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        raw.PadRightStick = new(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY));
+        raw.PadLeftTrigger = Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftTrigger);
+        raw.PadRightTrigger = Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightTrigger);
+    }
+}

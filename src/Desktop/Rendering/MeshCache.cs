@@ -1,0 +1,56 @@
+using DeadlockDrive.Platform.Diagnostics;
+using DeadlockDrive.Platform.Rendering;
+
+namespace DeadlockDrive.Desktop.Rendering;
+
+/// <summary>GPU copies of mesh descriptions, uploaded on first use and kept by <see cref="Mesh.Id"/> until the scene changes.</summary>
+internal sealed class MeshCache : IDisposable
+{
+    private readonly Dictionary<int, Raylib_cs.Mesh> uploaded = new();
+    private readonly Dictionary<int, Geometry> geometry = new();
+
+    public int Count => uploaded.Count;
+
+    public Raylib_cs.Mesh Get(Mesh mesh)
+    {
+        if (uploaded.TryGetValue(mesh.Id, out var m)) return m;
+        var g = GeometryOf(mesh);
+        m = g.VertexCount <= GpuMesh.MaxVertices ? GpuMesh.Upload(g) : GpuMesh.Upload(Truncated(g));
+        uploaded[mesh.Id] = m;
+        return m;
+    }
+
+    /// <summary>CPU geometry of a description, built once (static merging reads it).</summary>
+    public Geometry GeometryOf(Mesh mesh)
+    {
+        if (!geometry.TryGetValue(mesh.Id, out var g)) geometry[mesh.Id] = g = Geometry.From(mesh);
+        return g;
+    }
+
+    public void Clear()
+    {
+        foreach (var m in uploaded.Values) Raylib_cs.Raylib.UnloadMesh(m);
+        uploaded.Clear();
+        geometry.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    // NOTE: a custom mesh past 16-bit indices is cut rather than refused; merging splits large sets itself.
+    private static Geometry Truncated(Geometry g)
+    {
+        Log.Warn($"Mesh of {g.VertexCount} vertices is larger than one draw; drawing its first part.");
+        var t = new Geometry();
+        t.Positions.AddRange(g.Positions.Take(GpuMesh.MaxVertices));
+        t.Normals.AddRange(g.Normals.Take(GpuMesh.MaxVertices));
+        t.Colors.AddRange(g.Colors.Take(GpuMesh.MaxVertices));
+        t.Uvs.AddRange(g.Uvs.Take(GpuMesh.MaxVertices));
+        for (int i = 0; i + 2 < g.Indices.Count; i += 3)
+        {
+            if (g.Indices[i] < GpuMesh.MaxVertices && g.Indices[i + 1] < GpuMesh.MaxVertices && g.Indices[i + 2] < GpuMesh.MaxVertices)
+                t.Indices.AddRange([g.Indices[i], g.Indices[i + 1], g.Indices[i + 2]]);
+        }
+
+        return t;
+    }
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+
+namespace DeadlockDrive.Desktop.Scripting;
+
+/// <summary>What a script needs from the program running it.</summary>
+public interface IScriptHost
+{
+    string? ActiveSceneName { get; }
+
+    /// <summary>Centre of the clickable widget on the object named <paramref name="name"/>, in window pixels.</summary>
+    bool TryFindWidget(string name, out Vector2 centre);
+
+    /// <summary>Saves the frame being drawn now as a PNG.</summary>
+    void Screenshot(string path);
+
+    /// <summary>Ends the program with <paramref name="code"/> after this frame.</summary>
+    void Exit(int code, string? reason);
+}

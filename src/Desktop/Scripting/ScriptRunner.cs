@@ -1,0 +1,142 @@
+using System.Numerics;
+using DeadlockDrive.Platform.Input;
+
+namespace DeadlockDrive.Desktop.Scripting;
+
+/// <summary>
+/// Plays script steps, one frame at a time, as an overlay on the real input: keys it holds stay held and,
+/// once it has moved the pointer, the pointer is its own. Call <see cref="Tick"/> before each engine frame.
+/// </summary>
+public sealed class ScriptRunner
+{
+    public const int ExitExpectationFailed = 3;
+
+    private readonly IReadOnlyList<ScriptStep> steps;
+    private readonly IScriptHost host;
+    private readonly HashSet<Key> held = new();
+    private int index;
+    private float waited;
+    private bool waiting;
+
+    public ScriptRunner(IReadOnlyList<ScriptStep> steps, IScriptHost host)
+    {
+        this.steps = steps;
+        this.host = host;
+    }
+
+    public bool Finished => index >= steps.Count;
+
+    /// <summary>Pointer position the script set, in window pixels; null until a step moves it.</summary>
+    public Vector2? Pointer { get; private set; }
+
+    public bool PointerDown { get; private set; }
+
+    public IReadOnlyCollection<Key> HeldKeys => held;
+
+    /// <summary>Runs every step due this frame; <paramref name="dt"/> is the real time since the last tick.</summary>
+    public void Tick(float dt)
+    {
+        while (index < steps.Count)
+        {
+            var s = steps[index];
+            if (s.Op is ScriptOp.Wait or ScriptOp.WaitScene)
+            {
+                if (!waiting)
+                {
+                    waiting = true;
+                    waited = 0;
+                }
+                else
+                {
+                    waited += s.InFrames ? 1 : dt;
+                }
+
+                if (s.Op == ScriptOp.WaitScene && host.ActiveSceneName == s.Text)
+                {
+                    Next();
+                    continue;
+                }
+
+                if (waited < s.Amount) return;
+                if (s.Op == ScriptOp.WaitScene)
+                {
+                    Fail(s, $"scene '{s.Text}' was not reached in time (active: '{host.ActiveSceneName ?? "none"}')");
+                    return;
+                }
+
+                Next();
+                continue;
+            }
+
+            Run(s);
+            Next();
+        }
+    }
+
+    /// <summary>Writes the script's keys and pointer over the state the devices produced.</summary>
+    public void Apply(InputState state)
+    {
+        foreach (var k in held) state.SetKey(k, true);
+        if (Pointer is { } p)
+        {
+            state.PointerPosition = p;
+            state.PointerButtons[0] = PointerDown;
+        }
+    }
+
+    private void Next()
+    {
+        index++;
+        waiting = false;
+    }
+
+    private void Run(ScriptStep s)
+    {
+        switch (s.Op)
+        {
+            case ScriptOp.Press:
+                held.Add(s.Key);
+                break;
+            case ScriptOp.Release:
+                held.Remove(s.Key);
+                break;
+            case ScriptOp.Pointer:
+                Pointer = new Vector2(s.X, s.Y);
+                break;
+            case ScriptOp.PointerBy:
+                Pointer = (Pointer ?? Vector2.Zero) + new Vector2(s.X, s.Y);
+                break;
+            case ScriptOp.PointerUp:
+                PointerDown = false;
+                break;
+            case ScriptOp.PressWidget:
+            case ScriptOp.ReleaseWidget:
+                if (!host.TryFindWidget(s.Text, out var centre))
+                {
+                    Fail(s, $"no clickable widget named '{s.Text}'");
+                    return;
+                }
+
+                Pointer = centre;
+                PointerDown = s.Op == ScriptOp.PressWidget;
+                break;
+            case ScriptOp.Screenshot:
+                host.Screenshot(s.Text);
+                break;
+            case ScriptOp.ExpectScene:
+                if (host.ActiveSceneName != s.Text)
+                    Fail(s, $"expected scene '{s.Text}', active is '{host.ActiveSceneName ?? "none"}'");
+                break;
+            case ScriptOp.Quit:
+                host.Exit(0, null);
+                index = steps.Count;
+                break;
+        }
+    }
+
+    private void Fail(ScriptStep s, string reason)
+    {
+        host.Exit(ExitExpectationFailed, $"script line {s.Line}: {reason}");
+        index = steps.Count;
+    }
+}

@@ -1,0 +1,40 @@
+using DeadlockDrive.Platform.Input;
+
+namespace DeadlockDrive.Desktop.Scripting;
+
+public enum ScriptOp
+{
+    Wait,
+    Press,
+    Release,
+    PressWidget,
+    ReleaseWidget,
+    PointerUp,
+    Pointer,
+    PointerBy,
+    Screenshot,
+    ExpectScene,
+    WaitScene,
+    Quit,
+}
+
+/// <summary>
+/// One primitive step. Compound lines (tap, hold, click, drag) are expanded by the parser into these, each
+/// keeping the line it came from. Coordinates are window pixels (the
+/// interface's virtual 1280×720 at the default window size).
+/// </summary>
+public sealed record ScriptStep(int Line, ScriptOp Op)
+{
+    public Key Key { get; init; }
+
+    public string Text { get; init; } = "";
+
+    public float X { get; init; }
+
+    public float Y { get; init; }
+
+    /// <summary>Wait length: seconds, or frames when <see cref="InFrames"/>.</summary>
+    public float Amount { get; init; }
+
+    public bool InFrames { get; init; }
+}

@@ -1,0 +1,261 @@
+using System.Numerics;
+using DeadlockDrive.Desktop.Rendering;
+using DeadlockDrive.Desktop.Ui.Art;
+using DeadlockDrive.Platform.Diagnostics;
+using DeadlockDrive.Platform.Ui;
+using Raylib_cs;
+
+namespace DeadlockDrive.Desktop.Ui;
+
+/// <summary>
+/// Draws the toolkit's draw list: sprites from the code-painted atlases (nine-slice, horizontal, vertical and
+/// radial fills), labels in the right font with outline or shadow, and texture widgets, clipped where asked.
+/// </summary>
+internal sealed unsafe class InterfaceRenderer : IDisposable
+{
+    private const int RadialSegments = 48;
+    private readonly List<UiDrawItem> items = new();
+    private readonly SpriteAtlases atlases;
+    private readonly FontSet fonts;
+    private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
+    private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+    private readonly List<string> lines = new();
+    private UiRect? scissor;
+
+    public InterfaceRenderer(string fontFolder)
+    {
+        atlases = new SpriteAtlases();
+        fonts = new FontSet(fontFolder);
+        foreach (var (name, w, h, paint) in TextureArt.All) textures[name] = Paint(w, h, paint);
+    }
+
+    /// <summary>Named textures, shared with the 3D materials.</summary>
+    public IReadOnlyDictionary<string, Texture2D> Textures => textures;
+
+    public void Draw()
+    {
+        items.Clear();
+        UiRoot.CollectAllDrawLists(items);
+        foreach (var it in items)
+        {
+            SetClip(it.HasClip ? it.Clip : null);
+            switch (it.Widget)
+            {
+                case UiSprite s:
+                    DrawSprite(it, s);
+                    break;
+                case UiLabel l:
+                    DrawLabel(it, l);
+                    break;
+                case UiTexture t:
+                    DrawTexture(it, t);
+                    break;
+            }
+        }
+
+        SetClip(null);
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in textures.Values) Raylib.UnloadTexture(t);
+        fonts.Dispose();
+        atlases.Dispose();
+    }
+
+    private static Texture2D Paint(int w, int h, Action<SpriteCanvas> paint)
+    {
+        var canvas = new SpriteCanvas(w, h);
+        paint(canvas);
+        var image = Raylib.GenImageColor(w, h, new Color(0, 0, 0, 0));
+        var px = (Color*)image.Data;
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++) px[y * w + x] = RayColor.From(canvas[x, y]);
+        }
+
+        var t = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
+        return t;
+    }
+
+    private void SetClip(UiRect? clip)
+    {
+        if (clip == scissor) return;
+        if (scissor is not null) Raylib.EndScissorMode();
+        scissor = clip;
+        if (clip is { } c) Raylib.BeginScissorMode((int)c.X, (int)c.Y, (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
+    }
+
+    private void DrawSprite(in UiDrawItem it, UiSprite s)
+    {
+        if (!atlases.TryGet(s.atlas, s.spriteName, out var p))
+        {
+            if (s.spriteName.Length > 0 && reportedMissing.Add(s.atlas + "/" + s.spriteName))
+                Log.Warn($"Sprite '{s.spriteName}' is not in atlas '{s.atlas}'.");
+            return;
+        }
+
+        var tint = RayColor.From(it.Color);
+        float fill = s.fillMode == UiFillMode.None ? 1f : s.ClampedFill;
+        if (fill <= 0f) return;
+        var dest = new Rectangle(it.Position.X, it.Position.Y, it.Size.X, it.Size.Y);
+        var src = p.Source;
+        var origin = it.Origin;
+        if (fill < 1f && s.fillMode == UiFillMode.Radial360)
+        {
+            DrawRadial(it, p, fill, s.invert, tint);
+            return;
+        }
+
+        if (fill < 1f)
+        {
+            // Crop from the fixed edge: work in the unrotated rectangle, so the pivot stays where it was.
+            var topLeft = it.Position - it.Origin;
+            if (s.fillMode == UiFillMode.Horizontal)
+            {
+                float w = it.Size.X * fill;
+                float x = s.invert ? topLeft.X + it.Size.X - w : topLeft.X;
+                dest = new Rectangle(x, topLeft.Y, w, it.Size.Y);
+                if (p.Border.IsEmpty) src = new Rectangle(s.invert ? src.X + src.Width * (1 - fill) : src.X, src.Y, src.Width * fill, src.Height);
+            }
+            else
+            {
+                float h = it.Size.Y * fill;
+                float y = s.invert ? topLeft.Y : topLeft.Y + it.Size.Y - h;
+                dest = new Rectangle(topLeft.X, y, it.Size.X, h);
+                if (p.Border.IsEmpty) src = new Rectangle(src.X, s.invert ? src.Y : src.Y + src.Height * (1 - fill), src.Width, src.Height * fill);
+            }
+
+            origin = Vector2.Zero;
+        }
+
+        if (p.Border.IsEmpty)
+        {
+            Raylib.DrawTexturePro(p.Texture, src, dest, origin, it.Rotation, tint);
+            return;
+        }
+
+        // Nine-slice: the borders keep their size in virtual pixels, scaled like everything else, but never
+        // more than half the drawn size.
+        float k = MathF.Min(it.Scale, MathF.Min(dest.Width / Math.Max(p.Border.Left + p.Border.Right, 1f), dest.Height / Math.Max(p.Border.Top + p.Border.Bottom, 1f)));
+        float inv = 1f / Math.Max(k, 1e-4f);
+        var info = new NPatchInfo
+        {
+            Source = new Rectangle(src.X, src.Y, src.Width, src.Height),
+            Left = (int)p.Border.Left,
+            Top = (int)p.Border.Top,
+            Right = (int)p.Border.Right,
+            Bottom = (int)p.Border.Bottom,
+            Layout = NPatchLayout.NinePatch,
+        };
+        // Raylib draws nine-slice borders at source size: draw at 1/k size and scale the matrix by k.
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(dest.X, dest.Y, 0);
+        Rlgl.Scalef(k, k, 1);
+        Raylib.DrawTextureNPatch(p.Texture, info, new Rectangle(0, 0, dest.Width * inv, dest.Height * inv), origin * inv, it.Rotation, tint);
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>A clockwise sweep from twelve o'clock, as a textured fan.</summary>
+    private static void DrawRadial(in UiDrawItem it, PackedSprite p, float fill, bool invert, Color tint)
+    {
+        var topLeft = it.Position - it.Origin;
+        var half = it.Size / 2;
+        var centre = topLeft + half;
+        float tw = p.Texture.Width, th = p.Texture.Height;
+        var uvCentre = new Vector2((p.Source.X + p.Source.Width / 2) / tw, (p.Source.Y + p.Source.Height / 2) / th);
+        var uvHalf = new Vector2(p.Source.Width / 2 / tw, p.Source.Height / 2 / th);
+        int segments = Math.Max(1, (int)MathF.Ceiling(RadialSegments * fill));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetTexture(p.Texture.Id);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        for (int i = 0; i < segments; i++)
+        {
+            float a0 = MathF.Tau * fill * i / segments, a1 = MathF.Tau * fill * (i + 1) / segments;
+            Vertex(centre, uvCentre);
+            Vertex(Edge(a0), UvEdge(a0));
+            Vertex(Edge(a1), UvEdge(a1));
+        }
+
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+
+        // A point on the rectangle's rim (not a circle: square sprites fill to their corners).
+        Vector2 Dir(float a)
+        {
+            var d = new Vector2(MathF.Sin(a) * (invert ? -1 : 1), -MathF.Cos(a));
+            float m = MathF.Max(MathF.Abs(d.X), MathF.Abs(d.Y));
+            return d / m;
+        }
+
+        Vector2 Edge(float a) => centre + Dir(a) * half;
+        Vector2 UvEdge(float a) => uvCentre + Dir(a) * uvHalf;
+
+        static void Vertex(Vector2 v, Vector2 uv)
+        {
+            Rlgl.TexCoord2f(uv.X, uv.Y);
+            Rlgl.Vertex2f(v.X, v.Y);
+        }
+    }
+
+    private void DrawLabel(in UiDrawItem it, UiLabel l)
+    {
+        if (string.IsNullOrEmpty(l.text)) return;
+        var font = fonts.For(l.text);
+        float size = MathF.Max(l.fontSize * it.Scale, 4f);
+        float spacing = size / 40f;
+        float lineHeight = size * 1.18f;
+        TextLayout.Wrap(l.text, l.maxWidth > 0 ? l.maxWidth * it.Scale : 0f, s => Raylib.MeasureTextEx(font, s, size, spacing).X, lines);
+
+        var topLeft = it.Position - it.Origin;
+        float hx = l.alignment switch { UiTextAlignment.Left => 0f, UiTextAlignment.Right => 1f, _ => 0.5f };
+        float vy = l.verticalAlignment switch { UiVerticalAlignment.Top => 0f, UiVerticalAlignment.Bottom => 1f, _ => 0.5f };
+        float blockHeight = lines.Count * lineHeight;
+        float y = topLeft.Y + (it.Size.Y - blockHeight) * vy;
+        var color = RayColor.From(it.Color);
+        var effect = RayColor.From(l.effectColor, it.Color.A);
+        float o = MathF.Max(1f, size / 18f);
+        foreach (var line in lines)
+        {
+            float w = Raylib.MeasureTextEx(font, line, size, spacing).X;
+            var pos = new Vector2(MathF.Round(topLeft.X + (it.Size.X - w) * hx), MathF.Round(y));
+            if (l.outline)
+            {
+                for (int i = 0; i < 8; i++)
+                {
+                    float a = i * MathF.PI / 4f;
+                    Raylib.DrawTextEx(font, line, pos + new Vector2(MathF.Cos(a), MathF.Sin(a)) * o, size, spacing, effect);
+                }
+            }
+            else if (l.shadow)
+            {
+                Raylib.DrawTextEx(font, line, pos + new Vector2(o, o * 1.2f), size, spacing, effect);
+            }
+
+            Raylib.DrawTextEx(font, line, pos, size, spacing, color);
+            y += lineHeight;
+        }
+    }
+
+    private void DrawTexture(in UiDrawItem it, UiTexture t)
+    {
+        var dest = new Rectangle(it.Position.X, it.Position.Y, it.Size.X, it.Size.Y);
+        if (!textures.TryGetValue(t.textureName, out var tex))
+        {
+            if (reportedMissing.Add("texture/" + t.textureName)) Log.Warn($"Texture '{t.textureName}' is not painted by any recipe.");
+            Raylib.DrawRectanglePro(dest, it.Origin, it.Rotation, RayColor.From(CommonSprites.GlassBottom, it.Color.A));
+            return;
+        }
+
+        var uv = t.uvRect;
+        // uvRect is y-up (0 at the bottom); textures are stored top row first.
+        var src = new Rectangle(uv.X * tex.Width, (1f - uv.Y - uv.Height) * tex.Height, uv.Width * tex.Width, uv.Height * tex.Height);
+        Raylib.DrawTexturePro(tex, src, dest, it.Origin, it.Rotation, RayColor.From(it.Color));
+    }
+}
