@@ -9,12 +9,14 @@ namespace DeadlockDrive.Platform.Physics;
 public sealed partial class PhysicsWorld
 {
     private readonly DynamicTree.RayCastFilterPre rayPre;
+    private readonly DynamicTree.RayCastFilterPost rayPost;
     private int queryMask;
     private bool queryTriggers;
     private Rigidbody? queryIgnore;
 
     /// <summary>
-    /// The nearest collider on <paramref name="layerMask"/> along the ray. <paramref name="ignore"/> skips one
+    /// The nearest collider on <paramref name="layerMask"/> along the ray; a collider the ray starts inside is
+    /// not hit (a zombie looking out of its own capsule sees past it). <paramref name="ignore"/> skips one
     /// body's colliders and its triggers (a car's own wheels' rays).
     /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask,
@@ -28,7 +30,7 @@ public sealed partial class PhysicsWorld
         queryTriggers = hitTriggers;
         queryIgnore = ignore;
         float limit = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
-        bool found = world.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), limit, rayPre, null,
+        bool found = world.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), limit, rayPre, rayPost,
             out var proxy, out var normal, out float lambda);
         queryIgnore = null;
         if (!found || proxy is not ColliderShape shape) return false;
@@ -70,6 +72,9 @@ public sealed partial class PhysicsWorld
         candidates.Clear();
         return added;
     }
+
+    // The library reports a ray that starts inside a shape as a hit at distance zero.
+    private static bool RayPostFilter(DynamicTree.RayCastResult result) => result.Lambda > 0f;
 
     private bool RayPreFilter(IDynamicTreeProxy proxy)
     {

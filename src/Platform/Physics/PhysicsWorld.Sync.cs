@@ -9,13 +9,23 @@ public sealed partial class PhysicsWorld
 {
     private const float DefaultFriction = 0.5f;
 
-    /// <summary>Places colliders that were added, removed or changed; done before each step and each query.</summary>
-    internal void EnsureStructure()
+    /// <summary>
+    /// Places colliders that were added or removed (before each step and each query); before a step also
+    /// those whose size or trigger flag changed.
+    /// </summary>
+    internal void EnsureStructure(bool checkChanges = false)
     {
         if (disposed) return;
-        foreach (var c in colliders)
+        if (checkChanges)
         {
-            if (c.Shape is not null && c.NeedsRebuild()) MarkDirty(c);
+            foreach (var c in colliders)
+            {
+                if (c.Shape is not null && c.NeedsRebuild()) MarkDirty(c);
+            }
+        }
+        else if (dirty.Count == 0)
+        {
+            return;
         }
 
         if (dirty.Count > 0)
@@ -190,14 +200,17 @@ public sealed partial class PhysicsWorld
         return axes;
     }
 
+    private void ApplyAllSettings(float dt)
+    {
+        for (int i = 0; i < bodies.Count; i++) ApplySettings(bodies[i], dt);
+    }
+
     private void SyncBodiesBeforeStep(float dt)
     {
         for (int i = 0; i < bodies.Count; i++)
         {
             var rb = bodies[i];
             var body = rb.Body!;
-            ApplySettings(rb, dt);
-            if (rb.MassDirty) ApplyMass(rb);
             var t = rb.Transform;
             if (rb.isKinematic)
             {

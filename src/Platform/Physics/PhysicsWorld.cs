@@ -34,6 +34,7 @@ public sealed partial class PhysicsWorld : IDisposable
         world.Gravity = Physics.Gravity.ToJ();
         onBeginCollide = OnBeginCollide;
         rayPre = RayPreFilter;
+        rayPost = RayPostFilter;
     }
 
     public Scene.Scene Scene { get; }
@@ -45,7 +46,8 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void Step(float dt)
     {
         if (disposed) return;
-        EnsureStructure();
+        ApplyAllSettings(dt);
+        EnsureStructure(checkChanges: true);
         world.Gravity = Physics.Gravity.ToJ();
         SyncBodiesBeforeStep(dt);
         SyncOwnBodies();

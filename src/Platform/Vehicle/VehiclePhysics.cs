@@ -70,12 +70,16 @@ public sealed partial class VehiclePhysics : ScriptComponent
     /// <summary>Centre of mass relative to the object's origin (low keeps the car on its wheels).</summary>
     public Vector3 centreOfMassOffset = new(0f, -0.1f, 0f);
 
+    /// <summary>Layers the wheels stand on.</summary>
+    public int groundLayers = Layers.All;
+
     public float steer;
     public float throttle;
     public float brake;
     public float handbrake;
 
     private Rigidbody? body;
+    private float steerDegrees;
 
     /// <summary>Velocity along the car's forward direction, m/s; negative when rolling backwards.</summary>
     public float ForwardSpeed => body is null ? 0f : Vector3.Dot(body.velocity, Transform.Forward);
@@ -83,10 +87,12 @@ public sealed partial class VehiclePhysics : ScriptComponent
     /// <summary>At least one wheel touched the ground in the last fixed step.</summary>
     public bool IsGrounded { get; private set; }
 
-    /// <summary>Stands the car upright on its wheels where it is, heading kept, at rest.</summary>
-    public void ResetVehicle()
-    {
-    }
+    /// <summary>Current angle of the steering wheels, degrees (positive turns right).</summary>
+    public float SteerAngle => steerDegrees;
 
-    protected override void Awake() => body = GetComponent<Rigidbody>();
+    protected override void Awake()
+    {
+        body = GetComponent<Rigidbody>();
+        if (body is not null) body.centerOfMass = centreOfMassOffset;
+    }
 }

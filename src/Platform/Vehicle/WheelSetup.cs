@@ -22,6 +22,7 @@ public sealed class WheelSetup
     // Per-step state, read by tests and tools.
     internal bool Grounded;
     internal float Compression;
+    internal float PreviousCompression;
     internal float SpinDegrees;
     internal float SteerDegrees;
     internal Vector3 ContactPoint;

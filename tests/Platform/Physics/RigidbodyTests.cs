@@ -163,4 +163,26 @@ public class RigidbodyTests
         Assert.NotEmpty(seenByBall.contacts);
         Assert.InRange(seenByBall.contacts[0].Y, -0.2f, 0.2f);
     }
+
+    [Fact]
+    public void KinematicProp_ReportsNoCollisionWithStaticGround_ButDoesWhenABodyRunsIntoIt()
+    {
+        var f = new PhysicsFixture();
+        f.Ground();
+        var prop = new SceneObject("Prop");
+        prop.Transform.Position = new Vector3(0f, 0.5f, 0f);
+        prop.AddComponent<BoxCollider>();
+        prop.AddComponent<Rigidbody>().isKinematic = true;
+        var log = prop.AddComponent<ContactRecorder>();
+        f.Host.Step(30);
+        Assert.Empty(log.Log);
+
+        var ball = f.Ball("Ball", new Vector3(-5f, 0.5f, 0f), gravity: false);
+        ball.velocity = new Vector3(8f, 0f, 0f);
+        f.Host.StepSeconds(1f);
+
+        Assert.Equal(["Collision:Ball"], log.Log);
+        Assert.InRange(log.Collisions[0].relativeVelocity.X, 7.5f, 8.5f);
+        Assert.InRange(log.Collisions[0].contacts[0].X, -0.6f, -0.4f);
+    }
 }
