@@ -1,0 +1,56 @@
+using System.Numerics;
+using DeadlockDrive.Platform.Physics;
+using DeadlockDrive.Platform.Rendering;
+using DeadlockDrive.Platform.Scene;
+
+namespace DeadlockDrive.Game.Prefabs;
+
+/// <summary>The small moves every prefab is made of: a drawn part, a light, a solid box.</summary>
+public static class Pieces
+{
+    /// <summary>A child that draws <paramref name="mesh"/>; static parts are merged by the renderer.</summary>
+    public static SceneObject Visual(string name, Transform parent, Mesh mesh, Material material, bool isStatic = false, bool castShadows = true)
+    {
+        var o = new SceneObject(name, parent);
+        Draw(o, mesh, material, isStatic).castShadows = castShadows;
+        return o;
+    }
+
+    /// <summary>Adds a renderer to an existing object.</summary>
+    public static MeshRenderer Draw(SceneObject o, Mesh mesh, Material material, bool isStatic = false)
+    {
+        var r = o.AddComponent<MeshRenderer>();
+        r.mesh = mesh;
+        r.material = material;
+        r.isStatic = isStatic;
+        return r;
+    }
+
+    public static PointLight Light(string name, Transform parent, Vector3 localPosition, Color color, float range, float intensity)
+    {
+        var o = new SceneObject(name, parent);
+        o.Transform.LocalPosition = localPosition;
+        var l = o.AddComponent<PointLight>();
+        l.color = color;
+        l.range = range;
+        l.intensity = intensity;
+        return l;
+    }
+
+    public static BoxCollider Box(SceneObject o, Vector3 center, Vector3 size, bool trigger = false)
+    {
+        var c = o.AddComponent<BoxCollider>();
+        c.center = center;
+        c.size = size;
+        c.isTrigger = trigger;
+        return c;
+    }
+
+    /// <summary>Sets position and yaw (degrees) of a freshly built piece.</summary>
+    public static SceneObject Place(SceneObject o, Vector3 position, float yaw = 0f)
+    {
+        o.Transform.Position = position;
+        o.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * EulerMath.Deg2Rad);
+        return o;
+    }
+}
