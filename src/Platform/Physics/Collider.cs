@@ -25,6 +25,7 @@ public abstract class Collider : Component
     internal ColliderShape? Shape;
     internal bool BuiltTrigger;
     internal int SyncedVersion;
+    internal bool IsDirty;
 
     /// <summary>The body this collider belongs to: the nearest <see cref="Rigidbody"/> on this object or a parent.</summary>
     public Rigidbody? attachedRigidbody

@@ -34,6 +34,7 @@ public sealed partial class PhysicsWorld
             for (int i = 0; i < dirty.Count; i++)
             {
                 var c = dirty[i];
+                c.IsDirty = false;
                 if (!c.InWorld) continue;
                 Detach(c);
                 Attach(c);
@@ -308,11 +309,10 @@ public sealed partial class PhysicsWorld
         FollowTransforms(triggers);
     }
 
-    private static void FollowTransforms(List<Collider> list)
+    private static void FollowTransforms(HashSet<Collider> set)
     {
-        for (int i = 0; i < list.Count; i++)
+        foreach (var c in set)
         {
-            var c = list[i];
             var t = c.Transform;
             if (t.Version == c.SyncedVersion || c.OwnBody is not { } body) continue;
             body.Position = t.Position.ToJ();

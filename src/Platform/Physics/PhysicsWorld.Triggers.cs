@@ -31,9 +31,8 @@ public sealed partial class PhysicsWorld
         }
 
         var tree = world.DynamicTree;
-        for (int i = 0; i < triggers.Count; i++)
+        foreach (var trigger in triggers)
         {
-            var trigger = triggers[i];
             if (trigger.Shape is not { } tshape || trigger.OwnBody is not { } tbody) continue;
             var box = tshape.WorldBoundingBox;
             candidates.Clear();

@@ -18,9 +18,10 @@ public sealed partial class PhysicsWorld : IDisposable
 
     private readonly World world;
     private readonly List<Rigidbody> bodies = new();
-    private readonly List<Collider> colliders = new();
-    private readonly List<Collider> statics = new();
-    private readonly List<Collider> triggers = new();
+    // Sets: a scene unload removes thousands one by one.
+    private readonly HashSet<Collider> colliders = new();
+    private readonly HashSet<Collider> statics = new();
+    private readonly HashSet<Collider> triggers = new();
     private readonly List<Collider> dirty = new();
     private readonly List<Collider> scratchColliders = new();
     private readonly Dictionary<ulong, ColliderShape> shapesById = new();
@@ -78,7 +79,12 @@ public sealed partial class PhysicsWorld : IDisposable
         Detach(c);
         c.InWorld = false;
         colliders.Remove(c);
-        dirty.Remove(c);
+        if (c.IsDirty)
+        {
+            c.IsDirty = false;
+            dirty.Remove(c);
+        }
+
         triggerPairsStale = true;
     }
 
@@ -145,7 +151,9 @@ public sealed partial class PhysicsWorld : IDisposable
 
     private void MarkDirty(Collider c)
     {
-        if (!dirty.Contains(c)) dirty.Add(c);
+        if (c.IsDirty) return;
+        c.IsDirty = true;
+        dirty.Add(c);
     }
 
     private void MarkSubtreeDirty(Rigidbody rb)

@@ -185,4 +185,26 @@ public class RigidbodyTests
         Assert.InRange(log.Collisions[0].relativeVelocity.X, 7.5f, 8.5f);
         Assert.InRange(log.Collisions[0].contacts[0].X, -0.6f, -0.4f);
     }
+
+    [Fact]
+    public void DeactivatedBody_LeavesTheWorld_AndComesBackWhereItsTransformIs()
+    {
+        var f = new PhysicsFixture();
+        f.Ground();
+        var ball = f.Ball("Ball", new Vector3(0f, 0.5f, 5f));
+        f.Host.Step(5);
+        Assert.True(PhysicsApi.Raycast(new Vector3(0f, 0.5f, 0f), Vector3.UnitZ, out _));
+
+        ball.SceneObject.SetActive(false);
+        f.Host.Step(5);
+        Assert.False(PhysicsApi.Raycast(new Vector3(0f, 0.5f, 0f), Vector3.UnitZ, out _));
+
+        ball.Transform.Position = new Vector3(0f, 3f, 8f);
+        ball.SceneObject.SetActive(true);
+        f.Host.StepSeconds(2f);
+        Assert.True(PhysicsApi.Raycast(new Vector3(0f, 0.5f, 0f), Vector3.UnitZ, out var hit));
+        Assert.Same(ball, hit.rigidbody);
+        Assert.InRange(ball.Transform.Position.Y, 0.45f, 0.55f);
+        Assert.InRange(ball.Transform.Position.Z, 7.9f, 8.1f);
+    }
 }
