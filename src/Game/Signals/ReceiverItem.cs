@@ -15,7 +15,6 @@ public sealed class ReceiverItem
 
     // Per component type: the public parameterless operations by name (null = the type has none of that name).
     private static readonly ConcurrentDictionary<(Type, string), MethodInvoker?> Operations = new();
-    private static readonly List<Component> Scratch = new();
 
     public ReceiverItem()
     {
@@ -48,19 +47,18 @@ public sealed class ReceiverItem
     /// <summary>Calls <paramref name="operation"/> on every component of <paramref name="target"/> that offers it; returns how many did.</summary>
     public static int Call(SceneObject target, string operation)
     {
-        // Copy first: an operation may add or remove components on the receiver.
-        Scratch.Clear();
-        Scratch.AddRange(target.Components);
+        // A copy: an operation may add or remove components on the receiver, or call this again.
+        var components = target.Components.ToArray();
         var calls = 0;
-        foreach (var component in Scratch)
+        foreach (var component in components)
         {
+            if (component.IsDestroyed) continue;
             var invoker = Operations.GetOrAdd((component.GetType(), operation), static key => Find(key.Item1, key.Item2));
             if (invoker is null) continue;
             invoker.Invoke(component);
             calls++;
         }
 
-        Scratch.Clear();
         return calls;
     }
 

@@ -64,4 +64,20 @@ public class CollateralDamageTests
         Assert.Equal(0.5f, prop.Transform.Position.Y, 3);
         Assert.False(prop.SceneObject.IsDestroyed);
     }
+
+    [Fact]
+    public void ACarDrivenIntoTheProp_KnocksItFree()
+    {
+        var ram = new SceneObject("Ram");
+        ram.Transform.Position = new Vector3(-4f, 0.5f, 0f);
+        ram.AddComponent<BoxCollider>();
+        var ramBody = ram.AddComponent<Rigidbody>();
+        ramBody.mass = 1000f;
+        ramBody.useGravity = false;
+        host.Step();
+        ramBody.velocity = new Vector3(10f, 0f, 0f);
+
+        Assert.True(host.StepUntil(() => prop.isCol, 2f));
+        Assert.False(body.isKinematic);
+    }
 }

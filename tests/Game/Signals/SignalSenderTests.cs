@@ -91,6 +91,18 @@ public class SignalSenderTests : IDisposable
     }
 
     [Fact]
+    public void Delivery_ToAnObjectWithoutTheOperation_LogsAnError()
+    {
+        var bare = new SceneObject("Bare");
+        bare.AddComponent<Bystander>();
+
+        new SignalSender(false, new ReceiverItem(bare, "SetHealth")).SendSignals(sender);
+        host.Step();
+
+        Assert.Equal(LogLevel.Error, Assert.Single(log).Level);
+    }
+
+    [Fact]
     public void Delivery_ArrivesAfterItsDelay_InReceiverOrder()
     {
         var second = new SceneObject("Second").AddComponent<Counter>();
