@@ -40,7 +40,13 @@ public sealed class InputMapper
     /// <summary>Fills <paramref name="state"/> from <paramref name="raw"/>; <paramref name="dt"/> drives the tilt ramp.</summary>
     public void Map(RawInput raw, InputState state, float dt)
     {
-        foreach (var (code, key) in KeyboardKeys) state.SetKey(key, raw.Keys.Contains(code));
+        // Several codes can share a key (both Enter keys): clear them all, then mark what is held.
+        foreach (var key in KeyboardKeys.Values) state.SetKey(key, false);
+        foreach (var code in raw.Keys)
+        {
+            if (KeyboardKeys.TryGetValue(code, out var key)) state.SetKey(key, true);
+        }
+
         foreach (var (button, key) in PadKeys) state.SetKey(key, raw.PadConnected && raw.PadButtons.Contains(button));
 
         state.PointerPosition = raw.Mouse;

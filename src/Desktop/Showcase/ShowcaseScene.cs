@@ -51,7 +51,7 @@ public static class ShowcaseScene
         env.FogEnd = 120f;
         env.SunDirection = Vector3.Normalize(new Vector3(-0.45f, -1f, 0.35f));
         env.SunColor = new Color(0.55f, 0.64f, 0.85f);
-        env.SunIntensity = 0.55f;
+        env.SunIntensity = 0.8f;
         env.AmbientColor = new Color(0.17f, 0.19f, 0.27f);
         env.Shadows = true;
     }

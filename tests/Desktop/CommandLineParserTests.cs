@@ -1,0 +1,42 @@
+using DeadlockDrive.Desktop.Cli;
+
+namespace DeadlockDrive.Tests.Desktop;
+
+public class CommandLineParserTests
+{
+    [Fact]
+    public void EveryOption_IsReadIntoTheOptions()
+    {
+        var o = CommandLineParser.Parse(
+            ["--scene", "Level_3", "--frames", "120", "--screenshot", "a b.png", "--prefs", "p.json", "--width", "1600", "--height", "900",
+             "--fullscreen", "--touch", "--headless", "--script", "s.txt", "--dump-ui", "--fps-cap", "30", "--showcase-meshes", "1000", "--bench-frames", "600"],
+            out var error)!;
+        Assert.Null(error);
+        Assert.Equal(("Level_3", true, 120, "a b.png", "p.json"), (o.Scene, o.SceneGiven, o.Frames, o.ScreenshotPath, o.PrefsPath));
+        Assert.Equal((1600, 900, 30, 1000, 600), (o.Width, o.Height, o.FpsCap, o.ShowcaseMeshes, o.BenchFrames));
+        Assert.True(o.Fullscreen && o.Touch && o.Headless && o.DumpUi);
+        Assert.Equal("s.txt", o.ScriptPath);
+    }
+
+    [Fact]
+    public void NoOptions_StartTheStartMenuInA1280x720Window()
+    {
+        var o = CommandLineParser.Parse([], out _)!;
+        Assert.Equal(("StartGame", false, 1280, 720, 0, false), (o.Scene, o.SceneGiven, o.Width, o.Height, o.Frames, o.Headless));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bogus" }, "unknown option '--bogus'")]
+    [InlineData(new[] { "Showcase" }, "unknown option 'Showcase'")]
+    [InlineData(new[] { "--scene" }, "--scene needs a value")]
+    [InlineData(new[] { "--scene", "--headless" }, "--scene needs a value")]
+    [InlineData(new[] { "--frames", "ten" }, "--frames needs a whole number of at least 1, not 'ten'")]
+    [InlineData(new[] { "--frames", "0" }, "--frames needs a whole number of at least 1, not '0'")]
+    [InlineData(new[] { "--frames", "-5" }, "--frames needs a whole number of at least 1, not '-5'")]
+    [InlineData(new[] { "--width", "20" }, "--width needs a whole number of at least 160, not '20'")]
+    public void BadCommandLines_AreRefused_WithTheReason(string[] args, string expected)
+    {
+        Assert.Null(CommandLineParser.Parse(args, out var error));
+        Assert.Equal(expected, error);
+    }
+}
