@@ -3,7 +3,7 @@ using DeadlockDrive.Platform.Timing;
 
 namespace DeadlockDrive.Game.Prefabs;
 
-/// <summary>Alternates the police car's red and blue halves: a double blink each side, as real bars do.</summary>
+/// <summary>Alternates the police car's red and blue halves, each with a double blink, as real bars do.</summary>
 public sealed class LightBarFlash : ScriptComponent
 {
     public SceneObject? red;
@@ -14,10 +14,11 @@ public sealed class LightBarFlash : ScriptComponent
 
     protected override void Update()
     {
-        // Four slots per half: on, off, on, off.
+        // Each half holds most of its turn with one short break in it, so the bar always reads as lit.
         float phase = Time.GameTime / period % 1f;
         bool redHalf = phase < 0.5f;
-        bool on = (int)(phase * 8f) % 2 == 0;
+        float local = (phase % 0.5f) * 2f;
+        bool on = local < 0.42f || local > 0.55f && local < 0.92f;
         if (red is not null && red.ActiveSelf != (redHalf && on)) red.SetActive(redHalf && on);
         if (blue is not null && blue.ActiveSelf != (!redHalf && on)) blue.SetActive(!redHalf && on);
     }

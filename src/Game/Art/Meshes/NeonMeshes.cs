@@ -55,7 +55,8 @@ public static class NeonMeshes
                 var a = origin + new Vector2(s[0] - '0', s[1] - '0') * Unit;
                 var b = origin + new Vector2(s[2] - '0', s[3] - '0') * Unit;
                 Stroke(tubes, a, b, depth / 2 + 0.03f, color, front: true);
-                if (blade) Stroke(tubes, a, b, depth / 2 + 0.03f, color, front: false);
+                // Mirrored on the back so the blade reads the right way round from both sides.
+                if (blade) Stroke(tubes, Mirror(a), Mirror(b), depth / 2 + 0.03f, color, front: false);
             }
         }
 
@@ -73,6 +74,8 @@ public static class NeonMeshes
         cache[key] = sign;
         return sign;
     }
+
+    private static Vector2 Mirror(Vector2 p) => new(-p.X, p.Y);
 
     /// <summary>A flat tube from a to b on the board's face at z = ±offset, facing outwards.</summary>
     private static void Stroke(MeshBuilder m, Vector2 a, Vector2 b, float offset, Color color, bool front)

@@ -15,7 +15,7 @@ public static class Materials
     public static readonly Material Painted = new("Painted", Color.White);
 
     /// <summary>Lit windows: warm light leaking out of the towers.</summary>
-    public static readonly Material Windows = new("Windows", Color.White) { Emission = new Color(0.85f, 0.75f, 0.55f) };
+    public static readonly Material Windows = new("Windows", Color.White) { Emission = new Color(0.32f, 0.27f, 0.2f) };
 
     /// <summary>Sodium lamp heads and their glass.</summary>
     public static readonly Material LampGlow = Glow(NightPalette.Sodium);

@@ -21,6 +21,8 @@ public static partial class Level1Scene
     /// <summary>Pitch of the follow camera, degrees: high enough to see the road ahead over the car.</summary>
     public const float CameraPitch = 14f;
 
+    public const float FollowDistance = 6.5f, FollowHeight = 1.9f;
+
     private static GameController Play()
     {
         var start = new SceneObject("StartPoint");
@@ -74,7 +76,8 @@ public static partial class Level1Scene
     private static Camera DrivingCamera()
     {
         var o = new SceneObject("MainCamera") { Tag = Tags.MainCamera };
-        o.Transform.Position = Start + new Vector3(0, 1.7f + 5f * MathF.Sin(CameraPitch * EulerMath.Deg2Rad), -5f * MathF.Cos(CameraPitch * EulerMath.Deg2Rad));
+        float pitch = CameraPitch * EulerMath.Deg2Rad;
+        o.Transform.Position = Start + new Vector3(0, FollowHeight + FollowDistance * MathF.Sin(pitch), -FollowDistance * MathF.Cos(pitch));
         o.Transform.EulerAngles = new Vector3(CameraPitch, 0, 0);
         var camera = o.AddComponent<Camera>();
         camera.depth = -1;
@@ -82,6 +85,9 @@ public static partial class Level1Scene
         camera.farClip = 320f;
         o.AddComponent<CameraShake>();
         var follow = o.AddComponent<SmoothCamera>();
+        // Far and high enough to see the truck's roof and the road beyond it.
+        follow.distance = FollowDistance;
+        follow.targetHeight = FollowHeight;
         follow.collisionLayers = Layers.All & ~Layers.Mask(Cars.Layer, Props.Layer, Prefabs.Zombies.Layer, Layers.IgnoreRaycast);
         follow.Enabled = false;
         return camera;
