@@ -36,7 +36,7 @@ public static partial class LevelHud
     private static void BuildMap(Transform t, UIManager_Main hud)
     {
         var w = UiKit.Window(t, "MapWindow", "Hud.MapTitle", 920f, 600f);
-        var area = UiKit.Sprite(w.Body, "MapArea", Theme.Rounded, Color.Hex(0x0A1A24), 820f, 420f, new Vector2(0f, 0f));
+        var area = UiKit.Sprite(w.Body, "MapArea", Theme.Panel, Color.White, 820f, 420f, new Vector2(0f, 0f));
         for (int i = -3; i <= 3; i++)
         {
             UiKit.Sprite(area.Transform, "GridV" + (i + 3), Theme.Solid, Color.Hex(0x17323F), 2f, 440f, new Vector2(i * 117f, 0f));
@@ -55,8 +55,8 @@ public static partial class LevelHud
         var w = UiKit.Window(t, "ToolWindow", "Hud.ToolTitle", 920f, 560f);
         var items = UiKit.Group(w.Body, "ItemsPage");
         var diaries = UiKit.Group(w.Body, "DiariesPage");
-        UiKit.Sprite(items.Transform, "Bar", Theme.Rounded, Theme.GlassLight, 820f, 120f, new Vector2(0f, 60f));
-        UiKit.Sprite(diaries.Transform, "Reader", Theme.Rounded, Theme.GlassLight, 820f, 320f, new Vector2(0f, -20f));
+        UiKit.Sprite(items.Transform, "Bar", Theme.Panel, Color.White, 820f, 120f, new Vector2(0f, 60f));
+        UiKit.Sprite(diaries.Transform, "Reader", Theme.Panel, Color.White, 820f, 320f, new Vector2(0f, -20f));
         diaries.SceneObject.SetActive(false);
 
         var itemsBtn = UiKit.Button(w.Body, "Btn_ToolItems", "Hud.ToolItems", new Vector2(-110f, 190f), new Vector2(200f, 48f),
@@ -110,9 +110,9 @@ public static partial class LevelHud
     private static void BuildDeath(Transform t, UIManager_Main hud)
     {
         var group = UiKit.Group(t, "DeadScreen");
-        var shade = UiKit.Sprite(group.Transform, "Shade", Theme.Vignette, Color.Hex(0x3A0508), 1280f, 720f);
-        shade.Transform.LocalScale = new Vector3(1.8f, 1.8f, 1f);
+        var shade = UiKit.Sprite(group.Transform, "Shade", Theme.Solid, Color.Hex(0x160204, 0.55f), 4000f, 3000f);
         UiTouchArea.Ensure(shade.SceneObject);
+        UiKit.Vignette(group.Transform, "Edges", Color.Hex(0x9A0A10));
         UiKit.Sprite(group.Transform, "Band", Theme.Solid, Color.Hex(0x000000, 0.55f), 4000f, 180f);
         UiKit.Text(group.Transform, "Title", "Hud.DeadTitle", 64f, Theme.Danger, new Vector2(0f, 30f)).outline = true;
         UiKit.Text(group.Transform, "Body", "Hud.DeadBody", Theme.BodySize, Theme.Text, new Vector2(0f, -40f));
@@ -137,9 +137,9 @@ public static partial class LevelHud
         {
             var (name, key, price, buy) = packs[i];
             var plate = UiKit.Plate(w.Body, name, new Vector2(-240f + i * 240f, -5f), new Vector2(210f, 110f), buy);
-            UiKit.Sprite(plate.Transform, "Heart", Theme.IconHeart, Theme.Danger, 30f, 30f, new Vector2(-60f, 22f));
+            Icons.Draw(plate.Transform, Icon.Heart, 30f, Theme.Danger, new Vector2(-60f, 22f));
             UiKit.Text(plate.Transform, "Name", key, Theme.BodySize, Theme.Text, new Vector2(20f, 22f));
-            UiKit.Sprite(plate.Transform, "Coin", Theme.IconCoin, Theme.Amber, 24f, 24f, new Vector2(-30f, -24f));
+            Icons.Draw(plate.Transform, Icon.Coin, 24f, Theme.Amber, new Vector2(-30f, -24f));
             UiKit.Literal(plate.Transform, "Price", price.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 Theme.BodySize, Theme.Amber, new Vector2(14f, -24f));
             first ??= plate;

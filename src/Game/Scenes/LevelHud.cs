@@ -27,7 +27,6 @@ public static partial class LevelHud
 
     public static UIManager_Main Build(GameController controller)
     {
-        Theme.RegisterAtlas();
         var root = UiKit.Root("HudRoot", sortOrder: 10, navigation: true);
         var hud = root.SceneObject.AddComponent<UIManager_Main>();
         hud.hudRoot = root;
@@ -50,10 +49,10 @@ public static partial class LevelHud
 
     private static void BuildHitMask(Transform t, UIManager_Main hud)
     {
-        var mask = UiKit.Sprite(t, "AttackMask", Theme.Vignette, Color.Hex(0xC0121A), 1280f, 720f, depth: -20);
+        // The mask itself draws nothing: its alpha fades the red edges under it.
+        var mask = UiKit.Sprite(t, "AttackMask", "", Color.White, 1280f, 720f, depth: -20);
         mask.alpha = 0f;
-        // Stretch over any window shape.
-        mask.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
+        UiKit.Vignette(mask.Transform, "Red", Color.Hex(0xD0101A));
         hud.attackMaskSpr = mask;
     }
 
@@ -68,25 +67,25 @@ public static partial class LevelHud
         var health = UiKit.Frame(g, "HealthFrame", 360f, 64f, new Vector2(24f, -20f), UiAnchor.TopLeft);
         health.pivot = UiAnchor.TopLeft;
         var ht = health.Transform;
-        UiKit.Sprite(ht, "Icon", Theme.IconWrench, Theme.Amber, 30f, 30f, new Vector2(30f, 0f), UiAnchor.Left);
+        Icons.Draw(ht, Icon.Health, 30f, Theme.Amber, new Vector2(30f, 0f));
         UiKit.Text(ht, "Label", "Hud.Health", Theme.SmallSize, Theme.TextDim, new Vector2(56f, 14f), UiTextAlignment.Left, UiAnchor.Left);
-        UiKit.Sprite(ht, "BarBack", Theme.Rounded, Color.Hex(0x3A1416), 280f, 16f, new Vector2(56f, -10f), UiAnchor.Left, UiAnchor.Left);
-        var bar = UiKit.Sprite(ht, "HealthBar", Theme.Rounded, Color.Hex(0xE8453C), 280f, 16f, new Vector2(56f, -10f), UiAnchor.Left, UiAnchor.Left);
+        UiKit.Sprite(ht, "BarBack", Theme.Bar, Color.White, 280f, 16f, new Vector2(56f, -10f), UiAnchor.Left, UiAnchor.Left);
+        var bar = UiKit.Sprite(ht, "HealthBar", Theme.BarFill, Color.Hex(0xFF8A7A), 280f, 16f, new Vector2(56f, -10f), UiAnchor.Left, UiAnchor.Left);
         bar.fillMode = UiFillMode.Horizontal;
         hud.healthSpr = bar;
 
         // Lives under it, with the button that spends one.
-        var lives = UiKit.Sprite(g, "LivesChip", Theme.Rounded, Theme.Glass, 120f, 48f, new Vector2(24f, -96f), UiAnchor.TopLeft, UiAnchor.TopLeft);
-        UiKit.Sprite(lives.Transform, "Heart", Theme.IconHeart, Theme.Danger, 28f, 28f, new Vector2(-32f, 0f));
+        var lives = UiKit.Sprite(g, "LivesChip", Theme.Panel, Color.White, 120f, 48f, new Vector2(24f, -96f), UiAnchor.TopLeft, UiAnchor.TopLeft);
+        Icons.Draw(lives.Transform, Icon.Heart, 28f, Theme.Danger, new Vector2(-32f, 0f));
         hud.lifeCountLab = UiKit.Literal(lives.Transform, "LifeCount", "0", Theme.HeadingSize, Theme.Text, new Vector2(16f, 0f));
         UiKit.Button(g, "Btn_UseLife", "Hud.UseLife", new Vector2(156f, -96f), new Vector2(150f, 48f), hud.UseLife,
             anchor: UiAnchor.TopLeft, textSize: Theme.SmallSize).GetComponent<UiSprite>()!.pivot = UiAnchor.TopLeft;
 
         // Gold and the round buttons, top right.
-        shop.gameGoldLab = ShopWindow.Chip(g, "GoldChip", Theme.IconCoin, Theme.Amber, new Vector2(-330f, -44f), UiAnchor.TopRight);
-        UiKit.IconButton(g, "Btn_Map", Theme.IconMap, new Vector2(-220f, -44f), 60f, hud.ShowMap, UiAnchor.TopRight);
-        UiKit.IconButton(g, "Btn_Tool", Theme.IconTools, new Vector2(-140f, -44f), 60f, hud.ShowTool, UiAnchor.TopRight);
-        UiKit.IconButton(g, "Btn_Pause", Theme.IconPause, new Vector2(-60f, -44f), 60f, hud.ShowPauseWindow, UiAnchor.TopRight);
+        shop.gameGoldLab = ShopWindow.Chip(g, "GoldChip", Icon.Coin, Theme.Amber, new Vector2(-330f, -44f), UiAnchor.TopRight);
+        UiKit.IconButton(g, "Btn_Map", Icon.Map, new Vector2(-220f, -44f), 60f, hud.ShowMap, UiAnchor.TopRight);
+        UiKit.IconButton(g, "Btn_Tool", Icon.Tools, new Vector2(-140f, -44f), 60f, hud.ShowTool, UiAnchor.TopRight);
+        UiKit.IconButton(g, "Btn_Pause", Icon.Pause, new Vector2(-60f, -44f), 60f, hud.ShowPauseWindow, UiAnchor.TopRight);
 
         BuildTouchControls(g, hud, controller);
     }
@@ -97,14 +96,14 @@ public static partial class LevelHud
         hud.touchControls = touch;
         var tt = touch.Transform;
 
-        var accel = Pedal(tt, CarInput.AccelName, "Hud.Accel", Theme.IconArrowUp, new Vector2(-110f, 120f), Theme.Amber);
-        var back = Pedal(tt, CarInput.BackName, "Hud.Reverse", Theme.IconArrowDown, new Vector2(-270f, 90f), Color.Hex(0x8B96A8));
+        var accel = Pedal(tt, CarInput.AccelName, "Hud.Accel", Icon.ArrowUp, new Vector2(-110f, 120f), Theme.Amber);
+        var back = Pedal(tt, CarInput.BackName, "Hud.Reverse", Icon.ArrowDown, new Vector2(-270f, 90f), Color.Hex(0x8B96A8));
         controller.accelInput = accel;
         controller.backInput = back;
 
-        var bar = UiKit.Sprite(tt, CarInput.SteerName, Theme.Rounded, Theme.Glass, 440f, 84f, new Vector2(260f, 90f), UiAnchor.BottomLeft);
+        var bar = UiKit.Sprite(tt, CarInput.SteerName, Theme.Bar, Color.White, 440f, 84f, new Vector2(260f, 90f), UiAnchor.BottomLeft);
         UiKit.Text(bar.Transform, "Label", "Hud.Steer", Theme.SmallSize, Theme.TextDim, new Vector2(0f, 58f));
-        var thumb = UiKit.Sprite(bar.Transform, "Thumb", Theme.Rounded, Theme.Amber, 90f, 72f);
+        var thumb = UiKit.Sprite(bar.Transform, "Thumb", Theme.ButtonAmber, Color.White, 90f, 72f);
         UiTouchArea.Ensure(thumb.SceneObject);
         var scroll = bar.SceneObject.AddComponent<UiScrollBar>();
         scroll.foreground = thumb;
@@ -114,9 +113,9 @@ public static partial class LevelHud
         hud.touchControlScrollBar = bar.SceneObject;
     }
 
-    private static CarInput Pedal(Transform parent, string name, string key, string icon, Vector2 position, Color color)
+    private static CarInput Pedal(Transform parent, string name, string key, Icon icon, Vector2 position, Color color)
     {
-        var button = UiKit.IconButton(parent, name, icon, position, 140f, null, UiAnchor.BottomRight, color, color);
+        var button = UiKit.IconButton(parent, name, icon, position, 140f, null, UiAnchor.BottomRight, color);
         button.Transform.Find("Icon")!.LocalPosition = new Vector3(0f, 14f, 0f);
         UiKit.Text(button.Transform, "Label", key, Theme.SmallSize, Theme.Text, new Vector2(0f, -34f));
         button.pressedScale = 0.9f;
@@ -147,7 +146,7 @@ public static partial class LevelHud
             var card = UiKit.Plate(slots, name, new Vector2(-390f + i * 260f, -10f), new Vector2(240f, 250f), select[i]);
             CarPicture.Draw(card.Transform, kind, new Vector2(0f, 40f));
             UiKit.Text(card.Transform, "Name", key, Theme.HeadingSize, Theme.Text, new Vector2(0f, -48f));
-            UiKit.Sprite(card.Transform, "HealthIcon", Theme.IconWrench, Theme.Amber, 20f, 20f, new Vector2(-30f, -88f));
+            Icons.Draw(card.Transform, Icon.Health, 20f, Theme.Amber, new Vector2(-30f, -88f));
             UiKit.Literal(card.Transform, "Health", healthValue.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 Theme.BodySize, Theme.TextDim, new Vector2(10f, -88f));
             if (i > 0)

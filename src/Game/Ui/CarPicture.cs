@@ -35,37 +35,37 @@ public static class CarPicture
         switch (kind)
         {
             case Kind.Truck:
-                UiKit.Sprite(t, "Box", Theme.Rounded, Color.Hex(0xC9CFD6), 110f, 62f, new Vector2(-28f, 10f));
-                UiKit.Sprite(t, "Cab", Theme.Rounded, body, 56f, 50f, new Vector2(56f, 4f));
-                UiKit.Sprite(t, "Window", Theme.Rounded, glass, 28f, 20f, new Vector2(64f, 14f));
+                UiKit.Sprite(t, "Box", Theme.Solid, Color.Hex(0xC9CFD6), 110f, 62f, new Vector2(-28f, 10f));
+                UiKit.Sprite(t, "Cab", Theme.Solid, body, 56f, 50f, new Vector2(56f, 4f));
+                UiKit.Sprite(t, "Window", Theme.Solid, glass, 28f, 20f, new Vector2(64f, 14f));
                 UiKit.Sprite(t, "Chassis", Theme.Solid, Color.Hex(0x22262C), 180f, 10f, new Vector2(0f, -24f));
                 Wheel(t, -58f, -30f, 15f);
                 Wheel(t, -30f, -30f, 15f);
                 Wheel(t, 58f, -30f, 15f);
                 break;
             case Kind.Sport:
-                UiKit.Sprite(t, "Body", Theme.Rounded, body, 176f, 30f, new Vector2(0f, -10f));
-                UiKit.Sprite(t, "Roof", Theme.Rounded, roof, 80f, 24f, new Vector2(-6f, 12f));
-                UiKit.Sprite(t, "Window", Theme.Rounded, glass, 62f, 14f, new Vector2(-6f, 12f));
+                UiKit.Sprite(t, "Body", Theme.Solid, body, 176f, 30f, new Vector2(0f, -10f));
+                UiKit.Sprite(t, "Roof", Theme.Solid, roof, 80f, 24f, new Vector2(-6f, 12f));
+                UiKit.Sprite(t, "Window", Theme.Solid, glass, 62f, 14f, new Vector2(-6f, 12f));
                 UiKit.Sprite(t, "Stripe", Theme.Solid, Color.Hex(0xFFFFFF, 0.8f), 150f, 3f, new Vector2(0f, -8f));
                 Wheel(t, -56f, -26f, 14f);
                 Wheel(t, 56f, -26f, 14f);
                 break;
             default:
-                UiKit.Sprite(t, "Body", Theme.Rounded, body, 170f, 38f, new Vector2(0f, -8f));
-                UiKit.Sprite(t, "Roof", Theme.Rounded, roof, 96f, 32f, new Vector2(-4f, 22f));
-                UiKit.Sprite(t, "Window", Theme.Rounded, glass, 78f, 20f, new Vector2(-4f, 22f));
+                UiKit.Sprite(t, "Body", Theme.Solid, body, 170f, 38f, new Vector2(0f, -8f));
+                UiKit.Sprite(t, "Roof", Theme.Solid, roof, 96f, 32f, new Vector2(-4f, 22f));
+                UiKit.Sprite(t, "Window", Theme.Solid, glass, 78f, 20f, new Vector2(-4f, 22f));
                 UiKit.Sprite(t, "Pillar", Theme.Solid, roof, 4f, 20f, new Vector2(-4f, 22f));
                 if (kind == Kind.Taxi)
                 {
-                    UiKit.Sprite(t, "Sign", Theme.Rounded, Color.Hex(0xFFF4C2), 34f, 12f, new Vector2(-4f, 44f));
+                    UiKit.Sprite(t, "Sign", Theme.Solid, Color.Hex(0xFFF4C2), 34f, 12f, new Vector2(-4f, 44f));
                     UiKit.Sprite(t, "Checks", Theme.Solid, Color.Hex(0x1A1A1A), 150f, 4f, new Vector2(0f, -10f));
                 }
                 else
                 {
-                    UiKit.Sprite(t, "Door", Theme.Rounded, Color.Hex(0xF2F2F2), 70f, 26f, new Vector2(-4f, -8f));
-                    UiKit.Sprite(t, "LightRed", Theme.Rounded, Color.Hex(0xE53935), 18f, 9f, new Vector2(-14f, 42f));
-                    UiKit.Sprite(t, "LightBlue", Theme.Rounded, Color.Hex(0x1E6CF0), 18f, 9f, new Vector2(6f, 42f));
+                    UiKit.Sprite(t, "Door", Theme.Solid, Color.Hex(0xF2F2F2), 70f, 26f, new Vector2(-4f, -8f));
+                    UiKit.Sprite(t, "LightRed", Theme.Solid, Color.Hex(0xE53935), 18f, 9f, new Vector2(-14f, 42f));
+                    UiKit.Sprite(t, "LightBlue", Theme.Solid, Color.Hex(0x1E6CF0), 18f, 9f, new Vector2(6f, 42f));
                 }
 
                 Wheel(t, -52f, -28f, 15f);

@@ -32,8 +32,8 @@ public static class ShopWindow
         var body = w.Body;
 
         // Gold (and lives) in the top corner.
-        shop.shopGoldLab = Chip(body, "Gold", Theme.IconCoin, Theme.Amber, new Vector2(430f, 270f));
-        var lives = Chip(body, "Lives", Theme.IconHeart, Theme.Danger, new Vector2(300f, 270f));
+        shop.shopGoldLab = Chip(body, "Gold", Icon.Coin, Theme.Amber, new Vector2(430f, 206f));
+        var lives = Chip(body, "Lives", Icon.Heart, Theme.Danger, new Vector2(300f, 206f));
         if (inLevel) shop.lifeLab = lives;
         else body.Find("Lives")!.SceneObject.AddComponent<LivesLabel>().label = lives;
 
@@ -42,20 +42,21 @@ public static class ShopWindow
         {
             var (kind, name, price) = Cars[j];
             var card = Card(body, "Card" + name, new Vector2(-370f + j * 245f, 80f), new Vector2(230f, 200f));
-            CarPicture.Draw(card, kind, new Vector2(0f, 40f), 0.85f);
-            UiKit.Text(card, "Name", "Shop." + name, Theme.BodySize, Theme.Text, new Vector2(0f, -22f));
-            UiKit.Text(card, "Owned", "Common.Owned", Theme.BodySize, Theme.Good, new Vector2(0f, -70f));
+            CarPicture.Draw(card, kind, new Vector2(0f, 50f), 0.8f);
+            UiKit.Text(card, "Name", "Shop." + name, Theme.BodySize, Theme.Text, new Vector2(0f, -28f));
+            var owned = UiKit.Text(card, "Owned", "Common.Owned", Theme.BodySize, Theme.Good, new Vector2(0f, -70f));
             int index = j;
             var buy = PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -70f), () => BuyCar(shop, index));
             shop.carBuyBtn[j] = buy.SceneObject;
+            owned.SceneObject.AddComponent<OwnedMark>().buyButton = buy.SceneObject;
         }
 
         if (inLevel) HintCard(body, shop);
         else
         {
             var taxi = Card(body, "CardTaxi", new Vector2(365f, 80f), new Vector2(230f, 200f));
-            CarPicture.Draw(taxi, CarPicture.Kind.Taxi, new Vector2(0f, 40f), 0.85f);
-            UiKit.Text(taxi, "Name", "Shop.Taxi", Theme.BodySize, Theme.Text, new Vector2(0f, -22f));
+            CarPicture.Draw(taxi, CarPicture.Kind.Taxi, new Vector2(0f, 50f), 0.8f);
+            UiKit.Text(taxi, "Name", "Shop.Taxi", Theme.BodySize, Theme.Text, new Vector2(0f, -28f));
             UiKit.Text(taxi, "Owned", "Common.Owned", Theme.BodySize, Theme.Good, new Vector2(0f, -70f));
         }
 
@@ -64,7 +65,7 @@ public static class ShopWindow
         {
             var (key, name, price) = Packs[i];
             var card = Card(body, "Card" + name, new Vector2(-370f + i * 245f, -135f), new Vector2(230f, 130f));
-            UiKit.Sprite(card, "Heart", Theme.IconHeart, Theme.Danger, 34f, 34f, new Vector2(-70f, 30f));
+            Icons.Draw(card, Icon.Heart, 34f, Theme.Danger, new Vector2(-70f, 30f));
             UiKit.Text(card, "Name", key, Theme.BodySize, Theme.Text, new Vector2(20f, 30f));
             int pack = i;
             PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -30f), () => BuyPack(shop, pack));
@@ -79,10 +80,11 @@ public static class ShopWindow
     private static void HintCard(Transform body, ShopManager shop)
     {
         var card = Card(body, "CardHint", new Vector2(365f, 80f), new Vector2(230f, 200f));
-        UiKit.Sprite(card, "Icon", Theme.IconMap, Theme.Amber, 56f, 56f, new Vector2(0f, 50f));
+        Icons.Draw(card, Icon.Map, 56f, Theme.Amber, new Vector2(0f, 50f));
         UiKit.Text(card, "Name", "Shop.Hint", Theme.BodySize, Theme.Text, new Vector2(0f, -2f));
         var buy = PriceButton(card, "Btn_BuyTips", ShopManager.TipsPrice, new Vector2(-22f, -70f), shop.BuyTips, width: 150f);
-        UiKit.IconButton(card, "Btn_TipsInfo", Theme.IconPicture, new Vector2(82f, -70f), 44f, shop.ShowTipsTips);
+        var info = UiKit.Plate(card, "Btn_TipsInfo", new Vector2(82f, -70f), new Vector2(46f, 46f), shop.ShowTipsTips);
+        UiKit.Literal(info.Transform, "Label", "?", Theme.HeadingSize, Theme.Amber);
         shop.buyTipsBtn = buy.SceneObject;
 
         var note = UiKit.Frame(body, "TipsNote", 300f, 170f, new Vector2(365f, -135f));
@@ -114,23 +116,23 @@ public static class ShopWindow
 
     private static Transform Card(Transform parent, string name, Vector2 position, Vector2 size)
     {
-        var card = UiKit.Sprite(parent, name, Theme.Rounded, Theme.GlassLight, size.X, size.Y, position);
+        var card = UiKit.Sprite(parent, name, Theme.Panel, Platform.Rendering.Color.White, size.X, size.Y, position);
         return card.Transform;
     }
 
     /// <summary>A small rounded chip with an icon and a number (gold, lives).</summary>
-    public static UiLabel Chip(Transform parent, string name, string icon, Platform.Rendering.Color iconColor, Vector2 position,
+    public static UiLabel Chip(Transform parent, string name, Icon icon, Platform.Rendering.Color iconColor, Vector2 position,
         UiAnchor anchor = UiAnchor.Center)
     {
-        var chip = UiKit.Sprite(parent, name, Theme.Rounded, Theme.GlassLight, 120f, 40f, position, anchor);
-        UiKit.Sprite(chip.Transform, "Icon", icon, iconColor, 26f, 26f, new Vector2(-38f, 0f));
+        var chip = UiKit.Sprite(parent, name, Theme.Panel, Platform.Rendering.Color.White, 120f, 44f, position, anchor);
+        Icons.Draw(chip.Transform, icon, 24f, iconColor, new Vector2(-36f, 0f));
         return UiKit.Literal(chip.Transform, "Value", "0", Theme.BodySize, Theme.Text, new Vector2(14f, 0f));
     }
 
     private static UiButton PriceButton(Transform parent, string name, int price, Vector2 position, Action onClick, float width = 170f)
     {
         var button = UiKit.Plate(parent, name, position, new Vector2(width, 46f), onClick);
-        UiKit.Sprite(button.Transform, "Coin", Theme.IconCoin, Theme.Amber, 24f, 24f, new Vector2(-width * 0.5f + 28f, 0f));
+        Icons.Draw(button.Transform, Icon.Coin, 24f, Theme.Amber, new Vector2(-width * 0.5f + 28f, 0f));
         UiKit.Literal(button.Transform, "Price", price.ToString(CultureInfo.InvariantCulture), Theme.BodySize, Theme.Text, new Vector2(10f, 0f));
         return button;
     }

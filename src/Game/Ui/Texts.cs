@@ -1,3 +1,5 @@
+using DeadlockDrive.Platform.Ui;
+
 namespace DeadlockDrive.Game.Ui;
 
 /// <summary>
@@ -8,6 +10,13 @@ public static class Texts
 {
     public const string English = "English";
     public const string Chinese = "Chinese";
+
+    /// <summary>Hands both tables to the toolkit's localisation (again is harmless).</summary>
+    public static void Register()
+    {
+        Localization.AddTable(English, EnglishTable);
+        Localization.AddTable(Chinese, ChineseTable);
+    }
 
     public static readonly IReadOnlyDictionary<string, string> EnglishTable = new Dictionary<string, string>(StringComparer.Ordinal)
     {

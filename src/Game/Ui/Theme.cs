@@ -1,5 +1,4 @@
 using DeadlockDrive.Platform.Rendering;
-using DeadlockDrive.Platform.Ui;
 
 namespace DeadlockDrive.Game.Ui;
 
@@ -9,28 +8,36 @@ namespace DeadlockDrive.Game.Ui;
 /// </summary>
 public static class Theme
 {
-    /// <summary>The backend draws these shapes and icons in code; the names are what widgets ask for.</summary>
-    public const string Atlas = "ui";
+    /// <summary>The backend paints this atlas in code: glass frames with amber edges, buttons, bars, shapes.</summary>
+    public const string Atlas = "Common";
 
-    public const string Solid = "white";
-    public const string Rounded = "rounded";
-    public const string Circle = "circle";
-    public const string Ring = "ring";
+    public const string Solid = "White";
+    public const string Panel = "Panel";
+    public const string WindowFrame = "Window";
+    public const string ButtonPlate = "Button";
+    public const string ButtonAmber = "ButtonAmber";
+    public const string ButtonRound = "ButtonRound";
+    public const string Bar = "Bar";
+    public const string BarFill = "BarFill";
+    public const string Knob = "Knob";
+    public const string ToggleBox = "ToggleBox";
+    public const string Check = "Check";
+    public const string Circle = "Circle";
+    public const string Ring = "Ring";
+    public const string Glow = "Glow";
+    public const string ArrowUp = "ArrowUp";
+    public const string ArrowDown = "ArrowDown";
+    public const string Lock = "Lock";
+
+    /// <summary>The game's own white shapes and icons (tinted by the widgets).</summary>
+    public const string IconAtlas = "ui";
     public const string GradientUp = "gradient";
     public const string Vignette = "vignette";
-    public const string Glow = "glow";
 
-    public const string IconHeart = "icon_heart";
-    public const string IconCoin = "icon_coin";
-    public const string IconPause = "icon_pause";
-    public const string IconMap = "icon_map";
-    public const string IconTools = "icon_tools";
-    public const string IconLock = "icon_lock";
-    public const string IconCar = "icon_car";
-    public const string IconArrowUp = "icon_arrow_up";
-    public const string IconArrowDown = "icon_arrow_down";
-    public const string IconPicture = "icon_picture";
-    public const string IconWrench = "icon_wrench";
+    /// <summary>The painted sprites already carry their colours: a tint a little under white leaves room for hover.</summary>
+    public static readonly Color Rest = new(0.86f, 0.86f, 0.86f);
+    public static readonly Color Lit = Color.White;
+    public static readonly Color Down = new(0.62f, 0.62f, 0.62f);
 
     public static readonly Color Glass = Color.Hex(0x0D1320, 0.92f);
     public static readonly Color GlassLight = Color.Hex(0x1A2334, 0.95f);
@@ -54,12 +61,4 @@ public static class Theme
     /// <summary>How long a window takes to come in or go out.</summary>
     public const float WindowSeconds = 0.25f;
 
-    /// <summary>Tells the toolkit which sprites exist (content checks ask it) and the nine-slice edges.</summary>
-    public static void RegisterAtlas()
-    {
-        UiAtlas.Register(Atlas, Solid, Circle, Ring, GradientUp, Vignette, Glow,
-                IconHeart, IconCoin, IconPause, IconMap, IconTools, IconLock, IconCar, IconArrowUp, IconArrowDown,
-                IconPicture, IconWrench)
-            .SetBorder(Rounded, new UiBorder(12, 12, 12, 12));
-    }
 }

@@ -102,24 +102,20 @@ public static class UiKit
         return button;
     }
 
-    /// <summary>A round icon button (pause, map, tools, life).</summary>
-    public static UiButton IconButton(Transform parent, string name, string icon, Vector2 position, float size, Action? onClick,
-        UiAnchor anchor = UiAnchor.Center, Color? iconColor = null, Color? ringColor = null)
+    /// <summary>A round icon button (pause, map, tools, pedals).</summary>
+    public static UiButton IconButton(Transform parent, string name, Icon icon, Vector2 position, float size, Action? onClick,
+        UiAnchor anchor = UiAnchor.Center, Color? iconColor = null)
     {
         var go = new SceneObject(name, parent);
         go.Transform.LocalPosition = new Vector3(position, 0f);
         var disc = go.AddComponent<UiSprite>();
         disc.atlas = Theme.Atlas;
-        disc.spriteName = Theme.Circle;
-        disc.color = Theme.Glass;
+        disc.spriteName = Theme.ButtonRound;
+        disc.color = Theme.Rest;
         disc.width = disc.height = size;
         disc.anchor = anchor;
-        Sprite(go.Transform, "Ring", Theme.Ring, ringColor ?? Theme.Amber.WithAlpha(0.85f), size, size);
-        Sprite(go.Transform, "Icon", icon, iconColor ?? Theme.Text, size * 0.4f, size * 0.4f);
-        var button = go.AddComponent<UiButton>();
-        button.hoverColor = Theme.GlassLight with { A = 1f };
-        if (onClick is not null) button.onClick.Add(onClick);
-        return button;
+        Icons.Draw(go.Transform, icon, size * 0.46f, iconColor ?? Theme.Text);
+        return Clickable(go, onClick);
     }
 
     /// <summary>A button's plate without text (cards put their own content on it).</summary>
@@ -130,27 +126,26 @@ public static class UiKit
         go.Transform.LocalPosition = new Vector3(position, 0f);
         var plate = go.AddComponent<UiSprite>();
         plate.atlas = Theme.Atlas;
-        plate.spriteName = Theme.Rounded;
+        plate.spriteName = look switch
+        {
+            ButtonLook.Primary => Theme.ButtonAmber,
+            ButtonLook.Quiet => Theme.Panel,
+            _ => Theme.ButtonPlate,
+        };
         plate.width = size.X;
         plate.height = size.Y;
         plate.anchor = anchor;
-        plate.color = look switch
-        {
-            ButtonLook.Primary => Theme.Amber,
-            ButtonLook.Quiet => Theme.Glass,
-            ButtonLook.Danger => Color.Hex(0x5A1B1B),
-            _ => Theme.Button,
-        };
+        plate.color = look == ButtonLook.Danger ? new Color(0.95f, 0.62f, 0.58f) : Theme.Rest;
+        return Clickable(go, onClick);
+    }
 
-        if (look != ButtonLook.Primary)
-        {
-            var lineColor = look == ButtonLook.Danger ? Theme.Danger : Theme.Amber;
-            Sprite(go.Transform, "Accent", Theme.Solid, lineColor.WithAlpha(look == ButtonLook.Quiet ? 0.45f : 0.9f),
-                size.X - 20f, 3f, new Vector2(0f, 5f), UiAnchor.Bottom, UiAnchor.Bottom);
-        }
-
+    // Hover and focus brighten the painted plate, a press darkens it and punches it in.
+    private static UiButton Clickable(SceneObject go, Action? onClick)
+    {
         var button = go.AddComponent<UiButton>();
-        if (look == ButtonLook.Primary) button.hoverColor = Color.Hex(0xFFD27A);
+        var rest = go.GetComponent<UiSprite>()!.color;
+        button.hoverColor = Color.Lerp(rest, Color.White, 1f) with { A = rest.A };
+        button.pressedColor = rest * 0.72f;
         if (onClick is not null) button.onClick.Add(onClick);
         return button;
     }
@@ -172,13 +167,10 @@ public static class UiKit
             UiTouchArea.Ensure(back.SceneObject);
         }
 
-        var frame = Frame(go.Transform, "Frame", width, height, position);
+        var frame = Sprite(go.Transform, "Frame", titleKey.Length > 0 ? Theme.WindowFrame : Theme.Panel, Color.White, width, height, position);
         var body = new SceneObject("Body", frame.Transform).Transform;
         if (titleKey.Length > 0)
-        {
-            Text(frame.Transform, "Title", titleKey, Theme.HeadingSize, Theme.Amber, new Vector2(0f, -34f), anchor: UiAnchor.Top);
-            Sprite(frame.Transform, "Rule", Theme.Solid, Theme.Edge, width - 60f, 2f, new Vector2(0f, -62f), UiAnchor.Top);
-        }
+            Text(frame.Transform, "Title", titleKey, Theme.HeadingSize, Theme.Text, new Vector2(0f, -24f), anchor: UiAnchor.Top);
 
         var tween = go.AddComponent<UiTween>();
         tween.tweenAlpha = true;
@@ -194,14 +186,29 @@ public static class UiKit
         return new KitWindow(go, tween, frame, body);
     }
 
-    /// <summary>The glass panel of every window and card: dark fill, lighter border, amber top edge.</summary>
+    /// <summary>The glass panel of cards and HUD plates: dark fill with an amber edge.</summary>
     public static UiSprite Frame(Transform parent, string name, float width, float height, Vector2 position = default,
-        UiAnchor anchor = UiAnchor.Center)
+        UiAnchor anchor = UiAnchor.Center) =>
+        Sprite(parent, name, Theme.Panel, Color.White, width, height, position, anchor);
+
+    /// <summary>A vertical gradient from <paramref name="bottom"/> to <paramref name="top"/>.</summary>
+    public static UiSprite Gradient(Transform parent, string name, float width, float height, Color bottom, Color top,
+        Vector2 position = default, UiAnchor anchor = UiAnchor.Center, UiAnchor pivot = UiAnchor.Center)
     {
-        var border = Sprite(parent, name, Theme.Rounded, Theme.Edge, width, height, position, anchor);
-        Sprite(border.Transform, "Fill", Theme.Rounded, Theme.Glass, width - 4f, height - 4f);
-        Sprite(border.Transform, "Edge", Theme.Solid, Theme.Amber, width - 28f, 4f, new Vector2(0f, -2f), UiAnchor.Top, UiAnchor.Top);
-        return border;
+        var back = Sprite(parent, name, Theme.Solid, top, width, height, position, anchor, pivot);
+        var fade = Sprite(back.Transform, "Fade", Theme.GradientUp, bottom, width, height);
+        fade.atlas = Theme.IconAtlas;
+        return back;
+    }
+
+    /// <summary>A full-screen darkening towards the edges, in <paramref name="color"/>.</summary>
+    public static UiSprite Vignette(Transform parent, string name, Color color)
+    {
+        var v = Sprite(parent, name, Theme.Vignette, color, 1280f, 720f);
+        v.atlas = Theme.IconAtlas;
+        // Stretched past the virtual screen so a wider window keeps dark corners.
+        v.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1f);
+        return v;
     }
 
     /// <summary>A tween that fades a group between two alphas (used for the HUD getting out of the way).</summary>
