@@ -20,6 +20,12 @@ public sealed partial class VehiclePhysics
     // The bump stop is this many times stiffer than the spring.
     private const float BumpStopFactor = 8f;
 
+    // A wheel meeting a kerb or a body compresses in one step; its damper must not turn that into a kick.
+    private const float MaxCompressionSpeed = 2.5f;
+
+    // No wheel pushes with more than this many times its share of the car's weight.
+    private const float MaxLoadFactor = 4f;
+
     protected override void FixedUpdate()
     {
         var rb = body ??= GetComponent<Rigidbody>();
@@ -48,7 +54,7 @@ public sealed partial class VehiclePhysics
         {
             var w = wheels[i];
             if (!w.Grounded) continue;
-            float load = SpringForce(w, i, dt);
+            float load = MathF.Min(SpringForce(w, i, dt), massShare * 9.81f * MaxLoadFactor);
             rb.AddForceAtPosition(up * load, w.ContactPoint);
             ApplyTyre(rb, w, t, speed, load, massShare, driven, com, dt);
         }
@@ -103,7 +109,7 @@ public sealed partial class VehiclePhysics
     private float SpringForce(WheelSetup w, int index, float dt)
     {
         float x = w.Compression;
-        float rate = (x - w.PreviousCompression) / dt;
+        float rate = Math.Clamp((x - w.PreviousCompression) / dt, -MaxCompressionSpeed, MaxCompressionSpeed);
         float f = springStrength * x + damper * rate;
         if (x > suspensionTravel) f += springStrength * BumpStopFactor * (x - suspensionTravel);
         var partner = Partner(index);

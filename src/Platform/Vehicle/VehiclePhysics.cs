@@ -67,8 +67,11 @@ public sealed partial class VehiclePhysics : ScriptComponent
     /// <summary>Anti-roll bar rate between left and right wheels of an axle, newtons per metre.</summary>
     public float antiRoll = 15000f;
 
-    /// <summary>Centre of mass relative to the object's origin (low keeps the car on its wheels).</summary>
-    public Vector3 centreOfMassOffset = new(0f, -0.1f, 0f);
+    /// <summary>
+    /// Centre of mass relative to the object's origin. With the origin on the road (as the cars are built), about
+    /// the wheel centres' height keeps the car planted; the springs and load caps keep it upright up to ~0.7 m.
+    /// </summary>
+    public Vector3 centreOfMassOffset = new(0f, 0.3f, 0f);
 
     /// <summary>Layers the wheels stand on.</summary>
     public int groundLayers = Layers.All;

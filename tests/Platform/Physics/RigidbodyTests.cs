@@ -207,4 +207,21 @@ public class RigidbodyTests
         Assert.InRange(ball.Transform.Position.Y, 0.45f, 0.55f);
         Assert.InRange(ball.Transform.Position.Z, 7.9f, 8.1f);
     }
+
+    [Theory]
+    [InlineData(ForceMode.Force)]
+    [InlineData(ForceMode.Impulse)]
+    public void Push_WakesASleepingBody_AndMovesIt(ForceMode mode)
+    {
+        var f = new PhysicsFixture();
+        f.Ground();
+        var ball = f.Ball("Ball", new Vector3(0f, 0.5f, 0f));
+        f.Host.StepSeconds(3f);
+        Assert.True(ball.IsSleeping);
+
+        ball.AddExplosionForce(mode == ForceMode.Force ? 600f : 10f, new Vector3(-1f, 0f, 0f), 4f, 0f, mode);
+        f.Host.StepSeconds(0.5f);
+
+        Assert.True(ball.Transform.Position.X > 0.5f, $"still at {ball.Transform.Position}");
+    }
 }

@@ -8,7 +8,8 @@ namespace DeadlockDrive.Tests.Platform.Vehicle;
 
 /// <summary>
 /// A plain 1.5 t car on a long flat ground: body box, four wheels (front steer, rear drive and handbrake),
-/// and a trigger hanging down to the road, which the wheels' rays must see through.
+/// and a trigger hanging down to the road, which the wheels' rays must see through. Its origin is on the road
+/// and its centre of mass 0.45 m above it, higher than the default: a harder test of staying upright.
 /// </summary>
 internal sealed class TestCar
 {
@@ -39,6 +40,7 @@ internal sealed class TestCar
 
         Vehicle = Root.AddComponent<VehiclePhysics>();
         Vehicle.topSpeed = topSpeed;
+        Vehicle.centreOfMassOffset = new Vector3(0f, 0.45f, 0f);
         foreach (var (x, z) in new[] { (-0.8f, 1.35f), (0.8f, 1.35f), (-0.8f, -1.35f), (0.8f, -1.35f) })
         {
             bool front = z > 0f;

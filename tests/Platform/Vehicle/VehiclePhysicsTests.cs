@@ -168,23 +168,31 @@ public class VehiclePhysicsTests
         Assert.True(car.Upright > 0.995f);
     }
 
-    [Fact]
-    public void Car_StaysUpright_RunningOverALowBody()
+    [Theory]
+    [InlineData(8f)]
+    [InlineData(20f)]
+    public void Car_StaysUpright_RunningOverALowBody(float speed)
     {
         var car = new TestCar();
         var lying = new SceneObject("Body");
-        lying.Transform.Position = new Vector3(0.5f, 0.2f, 50f);
+        lying.Transform.Position = new Vector3(0.6f, 0.25f, 50f);
         var capsule = lying.AddComponent<DeadlockDrive.Platform.Physics.CapsuleCollider>();
-        capsule.radius = 0.2f;
+        capsule.radius = 0.25f;
         capsule.height = 1.7f;
         capsule.direction = 0;
         lying.AddComponent<DeadlockDrive.Platform.Physics.Rigidbody>().mass = 70f;
         car.Settle();
-        car.ReachSpeed(12f);
+        car.ReachSpeed(speed);
 
-        float lowest = car.Drive(4f, throttle: 0.4f);
+        float lowest = 1f;
+        bool passed = car.Host.StepUntil(() =>
+        {
+            car.Vehicle.throttle = car.Vehicle.ForwardSpeed < speed ? 1f : 0f;
+            lowest = MathF.Min(lowest, car.Upright);
+            return car.Position.Z > 60f;
+        }, 15f);
 
         Assert.True(lowest > 0.85f, $"tipped to {lowest}");
-        Assert.True(car.Position.Z > 55f);
+        Assert.True(passed, $"stuck at {car.Position}");
     }
 }
