@@ -8,7 +8,6 @@ using DeadlockDrive.Game.Signals;
 using DeadlockDrive.Game.Zombies;
 using DeadlockDrive.Platform.Audio;
 using DeadlockDrive.Platform.Effects;
-using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
 using static DeadlockDrive.Game.Scenes.Level1.Level1Layout;
@@ -117,13 +116,15 @@ public static partial class Level1Scene
         }
     }
 
-    /// <summary>Inside the tunnel: reaching it finishes the chapter and leads on to the city hall square.</summary>
+    /// <summary>
+    /// Inside the tunnel: reaching it finishes the chapter and leads on to the city hall square. Its cleared
+    /// banner and closing fade are the HUD's.
+    /// </summary>
     private static void Exit()
     {
-        var o = new SceneObject("Exit");
+        var o = new SceneObject("ExitTrigger");
         o.Transform.Position = Level1Layout.Exit;
         Pieces.Box(o, new Vector3(0, 2f, 0), new Vector3(RoadWidth, 4f, 2f), trigger: true);
-        var exit = o.AddComponent<TriggerNextLevel>();
-        exit.nextLevelName = "Level_2";
+        o.AddComponent<TriggerNextLevel>().nextLevelName = "Level_2";
     }
 }
