@@ -26,9 +26,27 @@ public sealed class BenchReport
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, Name + ".txt");
         var header = string.Create(CultureInfo.InvariantCulture,
-            $"# {Name} — {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC, {Environment.ProcessorCount} logical cores, .NET {Environment.Version}\n");
+            $"# {Name} — {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC, {Environment.ProcessorCount} logical cores, .NET {Environment.Version}{LoadNote()}\n");
         File.WriteAllText(path, header + text);
         return path;
+    }
+
+    // Other work on the machine shows in the tails (p99, max): say how busy it was.
+    private static string LoadNote()
+    {
+        try
+        {
+            var parts = File.ReadAllText("/proc/loadavg").Split(' ');
+            return $", load average {parts[0]} (1 min) at the end of the run";
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return "";
+        }
     }
 
     private static string RepositoryRoot()

@@ -83,6 +83,7 @@ public static class Engine
         InputFacade.Reset();
         AudioSystem.Reset();
         Ui.UiStatics.Reset();
+        Physics.Physics.ResetSettings();
         fixedAccumulator = 0;
         QuitRequested = false;
     }

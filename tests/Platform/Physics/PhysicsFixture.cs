@@ -10,7 +10,6 @@ internal sealed class PhysicsFixture
 {
     public PhysicsFixture()
     {
-        DeadlockDrive.Platform.Physics.Physics.ResetSettings();
         Host = new HeadlessHost();
         Host.CreateEmptyScene();
     }

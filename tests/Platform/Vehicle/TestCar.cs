@@ -15,7 +15,6 @@ internal sealed class TestCar
 {
     public TestCar(float topSpeed = 25f, Vector3? start = null, float yawDegrees = 0f)
     {
-        DeadlockDrive.Platform.Physics.Physics.ResetSettings();
         Host = new HeadlessHost();
         Host.CreateEmptyScene();
         var ground = new SceneObject("Ground");
