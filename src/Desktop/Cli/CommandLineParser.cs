@@ -19,6 +19,7 @@ public static class CommandLineParser
           --script FILE           run scripted input steps
           --dump-ui               print every clickable widget after the first frame
           --showcase-meshes N     meshes in the Showcase scene (default 300)
+          --no-shadows            skip the sun's shadow pass
           --bench-frames N        measure N frames and print median and p99 frame time
           --help                  this text
         Keys: F2 frame rate, F3 colliders, F11 or Alt+Enter fullscreen, F12 screenshot.
@@ -45,6 +46,9 @@ public static class CommandLineParser
                     break;
                 case "--headless":
                     o.Headless = true;
+                    break;
+                case "--no-shadows":
+                    o.NoShadows = true;
                     break;
                 case "--dump-ui":
                     o.DumpUi = true;

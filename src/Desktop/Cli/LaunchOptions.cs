@@ -39,6 +39,9 @@ public sealed class LaunchOptions
     /// <summary>Number of meshes the showcase scatters.</summary>
     public int ShowcaseMeshes { get; set; } = 300;
 
+    /// <summary>No sun shadow pass (slow software renderers).</summary>
+    public bool NoShadows { get; set; }
+
     /// <summary>Measure this many frames and print the frame-time figures (0: off).</summary>
     public int BenchFrames { get; set; }
 }

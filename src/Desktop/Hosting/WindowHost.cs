@@ -66,7 +66,7 @@ internal sealed class WindowHost : IScriptHost
         EngineInput.TouchMode = options.Touch;
         mapper.TouchMode = options.Touch;
         using var audio = DesktopAudio.Start();
-        renderer = new SceneRenderer(shadows: true);
+        renderer = new SceneRenderer(shadows: !options.NoShadows);
         ui = new InterfaceRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
         foreach (var (name, texture) in ui.Textures) renderer.Pipeline.Textures[name] = texture;
         SceneManager.SceneActivated += renderer.SceneActivated;

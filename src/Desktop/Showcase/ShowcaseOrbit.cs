@@ -8,8 +8,8 @@ namespace DeadlockDrive.Desktop.Showcase;
 public sealed class ShowcaseOrbit : ScriptComponent
 {
     public Vector3 target = new(0f, 1.5f, 8f);
-    public float radius = 26f;
-    public float height = 9f;
+    public float radius = 12f;
+    public float height = 7f;
     public float degreesPerSecond = 4f;
     public float startAngle = 200f;
 

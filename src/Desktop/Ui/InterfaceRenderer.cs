@@ -170,8 +170,9 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         int segments = Math.Max(1, (int)MathF.Ceiling(RadialSegments * fill));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(p.Texture.Id);
+        // After Begin: a change of draw mode resets the batch's texture.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(p.Texture.Id);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (int i = 0; i < segments; i++)
         {
@@ -246,7 +247,9 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private void DrawTexture(in UiDrawItem it, UiTexture t)
     {
         var dest = new Rectangle(it.Position.X, it.Position.Y, it.Size.X, it.Size.Y);
-        if (!textures.TryGetValue(t.textureName, out var tex))
+        if (!textures.TryGetValue(t.textureName, out var tex) && TextureArt.TryGet(t.textureName, out var recipe))
+            textures[t.textureName] = tex = Paint(recipe.Width, recipe.Height, recipe.Paint);
+        if (tex.Id == 0)
         {
             if (reportedMissing.Add("texture/" + t.textureName)) Log.Warn($"Texture '{t.textureName}' is not painted by any recipe.");
             Raylib.DrawRectanglePro(dest, it.Origin, it.Rotation, RayColor.From(CommonSprites.GlassBottom, it.Color.A));

@@ -14,4 +14,7 @@ public static class TextureArt
     public static void Register(string name, int width, int height, Action<SpriteCanvas> paint) => recipes[name] = (width, height, paint);
 
     public static bool Contains(string name) => recipes.ContainsKey(name);
+
+    /// <summary>A recipe registered after start-up (a scene's own picture) is painted on first use.</summary>
+    public static bool TryGet(string name, out (int Width, int Height, Action<SpriteCanvas> Paint) recipe) => recipes.TryGetValue(name, out recipe);
 }
