@@ -23,6 +23,16 @@ public sealed class TriggerNextLevel : ScriptComponent
 
     private const string PlayerTag = "Player";
 
+    /// <summary>Names of the HUD's cleared banner and fade, taken when the scene gave the exit none.</summary>
+    public const string ClearedPanelName = "ClearedPanel";
+    public const string FadePanelName = "FadePanel";
+
+    protected override void Start()
+    {
+        sucessPanel ??= SceneObject.Find(ClearedPanelName)?.GetComponent<UiTween>();
+        aphlaPanel ??= SceneObject.Find(FadePanelName)?.GetComponent<UiPanel>();
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (IsPlayer(other)) StartSequence(NextLevel());

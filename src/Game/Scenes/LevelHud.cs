@@ -43,6 +43,7 @@ public static partial class LevelHud
         BuildDrivingHud(t, hud, controller, shop);
         BuildCarSelection(t, hud, controller);
         BuildWindows(t, hud, controller, shop);
+        LevelExit.AddPanels(t);
         new SceneObject("AndroidKey").AddComponent<AndroidKey>().uiManagerMain = hud;
         return hud;
     }
@@ -67,7 +68,7 @@ public static partial class LevelHud
         var health = UiKit.Frame(g, "HealthFrame", 360f, 64f, new Vector2(24f, -20f), UiAnchor.TopLeft);
         health.pivot = UiAnchor.TopLeft;
         var ht = health.Transform;
-        Icons.Draw(ht, Icon.Health, 30f, Theme.Amber, new Vector2(30f, 0f));
+        Icons.Draw(ht, Icon.Health, 30f, Theme.Amber, new Vector2(-148f, 0f));
         UiKit.Text(ht, "Label", "Hud.Health", Theme.SmallSize, Theme.TextDim, new Vector2(56f, 14f), UiTextAlignment.Left, UiAnchor.Left);
         UiKit.Sprite(ht, "BarBack", Theme.Bar, Color.White, 280f, 16f, new Vector2(56f, -10f), UiAnchor.Left, UiAnchor.Left);
         var bar = UiKit.Sprite(ht, "HealthBar", Theme.BarFill, Color.Hex(0xFF8A7A), 280f, 16f, new Vector2(56f, -10f), UiAnchor.Left, UiAnchor.Left);
@@ -134,7 +135,12 @@ public static partial class LevelHud
         UiKit.Text(f, "Hint", "Hud.SelectCarHint", Theme.SmallSize, Theme.TextDim, new Vector2(0f, 30f), anchor: UiAnchor.Bottom);
 
         // Slots: 0 is the taxi's, 1..3 take the owned cars' buttons in order.
-        var slots = new SceneObject("Slots", f).Transform;
+        var slotsGo = new SceneObject("Slots", f);
+        var slotsPanel = slotsGo.AddComponent<UiPanel>();
+        slotsPanel.width = 1040f;
+        slotsPanel.height = 260f;
+        slotsGo.AddComponent<CarSlotCentering>();
+        var slots = slotsGo.Transform;
         Action[] select = [controller.SelectTaxi, controller.SelectPolice, controller.SelectSport, controller.SelectTruck];
         for (int i = 0; i < 4; i++)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Ui;
 
 namespace DeadlockDrive.Game.Ui;
 
@@ -18,7 +19,11 @@ public static class CarPicture
     /// <summary>Draws the car centred on <paramref name="position"/>, about 160 x 70 at scale 1.</summary>
     public static void Draw(Transform parent, Kind kind, Vector2 position, float scale = 1f)
     {
+        // A sized panel, so the picture stands where it is put (an empty group would span its parent).
         var root = new SceneObject("Car_" + kind, parent);
+        var frame = root.AddComponent<UiPanel>();
+        frame.width = 180f;
+        frame.height = 90f;
         root.Transform.LocalPosition = new Vector3(position, 0f);
         root.Transform.LocalScale = new Vector3(scale, scale, 1f);
         var t = root.Transform;

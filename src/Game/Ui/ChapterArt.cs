@@ -68,10 +68,8 @@ public static class ChapterArt
         {
             Glow(t, x, y, 160f, Color.Hex(c, 0.35f));
             R(t, x, y, 90f, 10f, Color.Hex(c));
-            R(t, x, Horizon - 150f, 14f, 120f, Color.Hex(c, 0.18f));
+            R(t, x, Horizon - 70f, 14f, 60f, Color.Hex(c, 0.18f));
         }
-
-        RoadLines(t, Color.Hex(0xFFD27A, 0.5f));
     }
 
     private static void CityHall(Transform t)
@@ -279,11 +277,6 @@ public static class ChapterArt
         R(t, x + 12f * s, y + 22f * s, 6f * s, 34f * s, ink, 50f);
         R(t, x - 5f * s, y - 30f * s, 6f * s, 32f * s, ink, 8f);
         R(t, x + 5f * s, y - 30f * s, 6f * s, 32f * s, ink, -8f);
-    }
-
-    private static void RoadLines(Transform t, Color color)
-    {
-        for (int i = 0; i < 8; i++) R(t, -560f + i * 160f, Horizon - 120f, 70f, 6f, color);
     }
 
     private static void Cable(Transform t, Vector2 a, Vector2 b, Color color)

@@ -1,0 +1,128 @@
+using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Flow;
+using DeadlockDrive.Game.Ui;
+using DeadlockDrive.Platform.Hosting;
+using DeadlockDrive.Platform.Input;
+using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Ui;
+
+namespace DeadlockDrive.Tests.Game.Ui;
+
+public class AndroidKeyTests
+{
+    /// <summary>A level (with its car chosen) that also holds a start menu and a chapter select, so one scene
+    /// answers every window state; the back key carries all three controllers.</summary>
+    private sealed class AllControllers
+    {
+        public readonly HudFixture Level;
+        public readonly UIManager_Start Start;
+        public readonly UIManager_Select Select;
+        public readonly UiTween[] Pictures = new UiTween[6];
+
+        public AllControllers()
+        {
+            UIManager_Start? start = null;
+            UIManager_Select? select = null;
+            Level = new HudFixture(configure: f =>
+            {
+                var go = new SceneObject("Menus");
+                start = go.AddComponent<UIManager_Start>();
+                start.settingTweener = Tween(go, "Settings");
+                start.shopTweener = Tween(go, "Shop");
+                start.pictureTweener = Tween(go, "Gallery");
+                start.exitTweener = Tween(go, "Quit");
+                start.picATweener = Tween(go, "PicA");
+                start.picBTweener = Tween(go, "PicB");
+                start.picCTweener = Tween(go, "PicC");
+                start.picDTweener = Tween(go, "PicD");
+                start.picETweener = Tween(go, "PicE");
+                start.picFTweener = Tween(go, "PicF");
+                select = go.AddComponent<UIManager_Select>();
+                // The level's own back key (made by the HUD builder) gets the other two controllers as well.
+                var key = SceneManager.BuildingScene!.Find("AndroidKey")!.GetComponent<AndroidKey>()!;
+                key.uiManagerStart = start;
+                key.uiManagerSelect = select;
+            });
+            Start = start!;
+            Select = select!;
+            Level.ChooseTaxi();
+        }
+
+        private static UiTween Tween(SceneObject parent, string name) => new SceneObject(name, parent.Transform).AddComponent<UiTween>();
+
+        /// <summary>One press and release of Escape, with a frame after it so the next press is a new one.</summary>
+        public void Back()
+        {
+            Level.Host.Tap(Key.Escape);
+            Level.Host.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData(UIWindow.Exit, UIWindow.StartGame, "")]
+    [InlineData(UIWindow.StartGame, UIWindow.Exit, "")]
+    [InlineData(UIWindow.Setting, UIWindow.StartGame, "")]
+    [InlineData(UIWindow.Loading, UIWindow.Loading, "")]
+    [InlineData(UIWindow.SelectGame, UIWindow.StartGame, "StartGame")]
+    [InlineData(UIWindow.SelectCar, UIWindow.SelectGame, "SelectGame")]
+    [InlineData(UIWindow.ShopMain, UIWindow.Pause, "")]
+    [InlineData(UIWindow.ShopStart, UIWindow.StartGame, "")]
+    [InlineData(UIWindow.Picture, UIWindow.StartGame, "")]
+    [InlineData(UIWindow.PictureItem, UIWindow.Picture, "")]
+    [InlineData(UIWindow.Pause, UIWindow.GameMain, "")]
+    [InlineData(UIWindow.GameMain, UIWindow.Pause, "")]
+    public void BackKey_ActsOnTheWindowState(UIWindow before, UIWindow after, string levelName)
+    {
+        var all = new AllControllers();
+        GameController.uiWindow = before;
+        all.Back();
+        Assert.Equal(after, GameController.uiWindow);
+        Assert.Equal(levelName, GameController.levelName);
+        Assert.False(Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void BackKey_OnTheBareMenu_OpensTheQuitWindow_AndTheNextPressClosesIt()
+    {
+        var all = new AllControllers();
+        GameController.uiWindow = UIWindow.StartGame;
+        all.Back();
+        Assert.Equal(1, all.Start.exitTweener!.Direction);
+        all.Back();
+        Assert.Equal(-1, all.Start.exitTweener.Direction);
+        Assert.Equal(UIWindow.StartGame, GameController.uiWindow);
+        Assert.False(Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void BackKey_WithAPictureOpen_ClosesIt_ThenTheGallery()
+    {
+        var all = new AllControllers();
+        GameController.uiWindow = UIWindow.StartGame;
+        all.Start.ShowPictureWindow();
+        all.Start.ShowPicBWindow();
+        all.Back();
+        Assert.Equal(-1, all.Start.picBTweener!.Direction);
+        Assert.Equal(UIWindow.Picture, GameController.uiWindow);
+        all.Back();
+        Assert.Equal(-1, all.Start.pictureTweener!.Direction);
+        Assert.Equal(UIWindow.StartGame, GameController.uiWindow);
+    }
+
+    [Fact]
+    public void BackKey_DoesNothing_WhenTheStateCallsForAControllerTheSceneLacks()
+    {
+        var f = new HudFixture();
+        GameController.uiWindow = UIWindow.Setting;
+        f.Host.Tap(Key.Escape);
+        Assert.Equal(UIWindow.Setting, GameController.uiWindow);
+    }
+
+    [Fact]
+    public void PadB_IsTheBackKeyToo()
+    {
+        var f = new HudFixture();
+        f.Host.Tap(Key.PadB);
+        Assert.Equal(SceneFlow.SelectGame, GameController.levelName);
+    }
+}

@@ -1,0 +1,165 @@
+using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Scenes;
+using DeadlockDrive.Game.Ui;
+using DeadlockDrive.Platform.Hosting;
+using DeadlockDrive.Platform.Prefs;
+using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Ui;
+
+namespace DeadlockDrive.Tests.Game.Ui;
+
+public class StartMenuTests
+{
+    private static (HeadlessHost Host, UIManager_Start Menu) LoadMenu(string systemLanguage = "English")
+    {
+        var host = new HeadlessHost();
+        GameFixture.ResetStatics();
+        host.Device.SystemLanguage = systemLanguage;
+        GameScenes.RegisterAll();
+        host.Load("StartGame");
+        host.Step();
+        return (host, host.Scene!.FindAll<UIManager_Start>()[0]);
+    }
+
+    [Theory]
+    [InlineData("ChineseSimplified", "Chinese")]
+    [InlineData("ChineseTraditional", "English")]
+    [InlineData("Chinese", "English")]
+    [InlineData("Japanese", "English")]
+    [InlineData("French", "English")]
+    [InlineData("English", "English")]
+    public void Menu_ChoosesTheTextLanguage_FromTheDevice(string device, string language)
+    {
+        var (_, _) = LoadMenu(device);
+        Assert.Equal(language, Localization.Language);
+        Assert.Equal(UIWindow.StartGame, GameController.uiWindow);
+    }
+
+    [Fact]
+    public void Menu_InChinese_ShowsTheChineseLines()
+    {
+        var (host, _) = LoadMenu("ChineseSimplified");
+        Assert.Equal("开始游戏", host.Scene!.Find("Btn_Start")!.GetComponentInChildren<UiLabel>()!.text);
+    }
+
+    [Fact]
+    public void EveryText_HasBothLanguages()
+    {
+        Assert.Equal(Texts.EnglishTable.Keys.Order(), Texts.ChineseTable.Keys.Order());
+        Assert.All(Texts.EnglishTable.Values.Concat(Texts.ChineseTable.Values), v => Assert.False(string.IsNullOrWhiteSpace(v)));
+    }
+
+    [Fact]
+    public void EveryLabelKey_OfEveryMenuScene_IsInTheTables()
+    {
+        var (host, _) = LoadMenu();
+        var missing = new List<string>();
+        foreach (var scene in new[] { "StartGame", "SelectGame", "Loading", "Level_2" })
+        {
+            host.Load(scene);
+            foreach (var label in host.Scene!.FindAll<UiLabel>())
+            {
+                if (label.localizeKey.Length > 0 && !Texts.EnglishTable.ContainsKey(label.localizeKey)) missing.Add(scene + ": " + label.localizeKey);
+            }
+        }
+
+        Assert.Empty(missing);
+    }
+
+    [Theory]
+    [InlineData("ShowSettringWindow", UIWindow.Setting)]
+    [InlineData("ShowSettringWindow HideSettingWindow", UIWindow.StartGame)]
+    [InlineData("ShowShopWindow", UIWindow.ShopStart)]
+    [InlineData("ShowShopWindow HideShopWindow", UIWindow.StartGame)]
+    [InlineData("ShowPictureWindow", UIWindow.Picture)]
+    [InlineData("ShowPictureWindow ShowPicCWindow", UIWindow.PictureItem)]
+    [InlineData("ShowPictureWindow ShowPicCWindow HidePicCWindow", UIWindow.Picture)]
+    [InlineData("ShowPictureWindow ShowPicCWindow HidePicCWindow HidePictureWindow", UIWindow.StartGame)]
+    [InlineData("ChanelQuit", UIWindow.StartGame)]
+    [InlineData("AskQuit", UIWindow.Exit)]
+    [InlineData("StartGame", UIWindow.SelectGame)]
+    public void UiWindow_FollowsTheMenuOperations(string operations, UIWindow expected)
+    {
+        var (_, menu) = LoadMenu();
+        foreach (var op in operations.Split(' ')) typeof(UIManager_Start).GetMethod(op)!.Invoke(menu, null);
+        Assert.Equal(expected, GameController.uiWindow);
+    }
+
+    [Fact]
+    public void StartGame_ReachesChapterSelect_ThroughTheLoadingScreen()
+    {
+        var (host, menu) = LoadMenu();
+        menu.StartGame();
+        host.Step();
+        Assert.Equal("Loading", host.Scene!.Name);
+        Assert.True(host.StepUntil(() => host.Scene?.Name == "SelectGame", 10f));
+        Assert.Equal(UIWindow.SelectGame, GameController.uiWindow);
+    }
+
+    [Fact]
+    public void QuitGame_EndsTheProgram()
+    {
+        var (_, menu) = LoadMenu();
+        menu.QuitGame();
+        Assert.True(Engine.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/page", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("example.org", false)]
+    [InlineData("", false)]
+    public void Links_OpenOnlyWebAddresses(string address, bool opened)
+    {
+        var (host, menu) = LoadMenu();
+        Prefs.SetString(WebLinks.MakerKey, address);
+        Prefs.SetString(WebLinks.StoreKey, address);
+        menu.OpenCorvane();
+        menu.LinkVarnek();
+        menu.LinkFB();
+        Assert.Equal(opened ? 3 : 0, host.Device.OpenedUrls.Count);
+    }
+
+    [Fact]
+    public void Links_HaveWebDefaults_AndTheTwoStoreButtonsShareOnePage()
+    {
+        var (host, menu) = LoadMenu();
+        menu.LinkVarnek();
+        menu.LinkFB();
+        menu.OpenCorvane();
+        Assert.Equal([WebLinks.DefaultStore, WebLinks.DefaultStore, WebLinks.DefaultMaker], host.Device.OpenedUrls);
+    }
+
+    [Fact]
+    public void Volumes_AreStoredInPercent_AndReachTheAudioSystem()
+    {
+        LoadMenu();
+        SoundSettings.SetMasterVolume(0.35f);
+        SoundSettings.SetEffectsVolume(0.8f);
+        Assert.Equal((35, 80), (Prefs.GetInt(SoundSettings.MasterVolumeKey), Prefs.GetInt(SoundSettings.EffectsVolumeKey)));
+        Assert.Equal(0.35f, DeadlockDrive.Platform.Audio.AudioSystem.MasterVolume, 3);
+        Assert.Equal(0.8f, DeadlockDrive.Platform.Audio.AudioSystem.EffectsVolume, 3);
+    }
+
+    [Fact]
+    public void Fullscreen_IsAskedOfTheDesktop_AndRemembered()
+    {
+        LoadMenu();
+        var asked = new List<bool>();
+        void Listen(bool on) => asked.Add(on);
+        DisplaySettings.RequestFullscreen += Listen;
+        try
+        {
+            DisplaySettings.SetFullscreen(true);
+        }
+        finally
+        {
+            DisplaySettings.RequestFullscreen -= Listen;
+        }
+
+        Assert.Equal([true], asked);
+        Assert.True(DisplaySettings.Fullscreen);
+    }
+}
