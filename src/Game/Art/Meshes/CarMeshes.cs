@@ -13,7 +13,7 @@ public static class CarMeshes
 {
     private static readonly Dictionary<(float, float), Mesh> wheels = new();
 
-    public static readonly Color TaxiYellow = Color.Hex(0xffc21a);
+    public static readonly Color TaxiYellow = Color.Hex(0xffb000);
     public static readonly Color PoliceBlack = Color.Hex(0x15171c);
     public static readonly Color PoliceWhite = Color.Hex(0xe8e8ea);
     public static readonly Color SportRed = Color.Hex(0xd0161c);

@@ -54,9 +54,10 @@ public static class NeonMeshes
             {
                 var a = origin + new Vector2(s[0] - '0', s[1] - '0') * Unit;
                 var b = origin + new Vector2(s[2] - '0', s[3] - '0') * Unit;
-                Stroke(tubes, a, b, depth / 2 + 0.03f, color, front: true);
-                // Mirrored on the back so the blade reads the right way round from both sides.
-                if (blade) Stroke(tubes, Mirror(a), Mirror(b), depth / 2 + 0.03f, color, front: false);
+                // Seen from its front a board's +X runs to the viewer's left, so the front is lettered
+                // mirrored and a blade's back as drawn: both read left to right.
+                Stroke(tubes, Mirror(a), Mirror(b), depth / 2 + 0.03f, color, front: true);
+                if (blade) Stroke(tubes, a, b, depth / 2 + 0.03f, color, front: false);
             }
         }
 

@@ -81,7 +81,8 @@ public static partial class Level1Scene
         var camera = o.AddComponent<Camera>();
         camera.depth = -1;
         camera.fieldOfView = 62f;
-        camera.farClip = 320f;
+        // The fog is complete by 210 m: nothing past it is worth drawing.
+        camera.farClip = 230f;
         o.AddComponent<CameraShake>();
         var follow = o.AddComponent<SmoothCamera>();
         // Far and high enough to see the truck's roof and the road beyond it.

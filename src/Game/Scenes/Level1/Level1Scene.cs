@@ -68,6 +68,8 @@ public static partial class Level1Scene
         env.SunColor = NightPalette.Moon;
         env.SunIntensity = 0.45f;
         env.AmbientColor = NightPalette.Ambient;
-        env.Shadows = true;
+        // NOTE: moon shadows cost about 11 ms a frame on the software renderer (32 fps against 49 without);
+        // at night the lamps carry the look, so the frame rate wins.
+        env.Shadows = false;
     }
 }
