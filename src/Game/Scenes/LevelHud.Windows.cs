@@ -25,10 +25,10 @@ public static partial class LevelHud
 
     private static void BuildPause(Transform t, UIManager_Main hud)
     {
-        var w = UiKit.Window(t, "PauseWindow", "Hud.Paused", 460f, 400f);
-        var resume = UiKit.Button(w.Body, "Btn_Resume", "Hud.Resume", new Vector2(0f, 60f), new Vector2(320f, 60f), hud.ResumeGame, ButtonLook.Primary);
-        UiKit.Button(w.Body, "Btn_Shop", "Hud.Shop", new Vector2(0f, -16f), new Vector2(320f, 60f), hud.ShowShopWindow);
-        UiKit.Button(w.Body, "Btn_ToSelect", "Hud.ToSelect", new Vector2(0f, -92f), new Vector2(320f, 60f), hud.BackSelect, ButtonLook.Danger);
+        var w = UiKit.Window(t, "PauseWindow", "Hud.Paused", 460f, 380f);
+        var resume = UiKit.Button(w.Body, "Btn_Resume", "Hud.Resume", new Vector2(0f, 50f), new Vector2(320f, 60f), hud.ResumeGame, ButtonLook.Primary);
+        UiKit.Button(w.Body, "Btn_Shop", "Hud.Shop", new Vector2(0f, -30f), new Vector2(320f, 60f), hud.ShowShopWindow);
+        UiKit.Button(w.Body, "Btn_ToSelect", "Hud.ToSelect", new Vector2(0f, -110f), new Vector2(320f, 60f), hud.BackSelect, ButtonLook.Danger);
         UiKit.FocusOnShow(w.Tween, resume);
         hud.pauseTweener = w.Tween;
     }
