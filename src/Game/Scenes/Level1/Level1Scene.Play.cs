@@ -2,7 +2,6 @@ using System.Numerics;
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Driving;
 using DeadlockDrive.Game.Explore;
-using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Game.Prefabs;
 using DeadlockDrive.Game.Signals;
 using DeadlockDrive.Game.Zombies;
@@ -121,11 +120,6 @@ public static partial class Level1Scene
     /// Inside the tunnel: reaching it finishes the chapter and leads on to the city hall square. Its cleared
     /// banner and closing fade are the HUD's.
     /// </summary>
-    private static void Exit()
-    {
-        var o = new SceneObject("ExitTrigger");
-        o.Transform.Position = Level1Layout.Exit;
-        Pieces.Box(o, new Vector3(0, 2f, 0), new Vector3(RoadWidth, 4f, 2f), trigger: true);
-        o.AddComponent<TriggerNextLevel>().nextLevelName = "Level_2";
-    }
+    private static void Exit() =>
+        LevelExit.Create(Level1Layout.Exit + new Vector3(0, 2f, 0), new Vector3(RoadWidth, 4f, 2f), "Level_2");
 }
