@@ -53,6 +53,7 @@ public static class Cars
         var car = new SceneObject(name) { Tag = PlayerTag };
 
         Pieces.Visual("Body", car.Transform, shape.Body, Materials.Painted);
+        Pieces.Visual("Shadow", car.Transform, CarMeshes.ContactShadow(shape.Size), Materials.Painted, castShadows: false);
         var head = Pieces.Visual("Headlights", car.Transform, shape.Headlights, Materials.HeadlightGlow, castShadows: false);
         Pieces.Visual("Taillights", car.Transform, shape.Taillights, Materials.TailLightGlow, castShadows: false);
         Pieces.Light("Beam", head.Transform, new Vector3(0, shape.BodyBottom + 0.5f, shape.Size.Z / 2 + 4f), NightPalette.Headlight, 24f, 1.6f);

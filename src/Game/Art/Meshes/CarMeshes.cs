@@ -35,6 +35,14 @@ public static class CarMeshes
     public static readonly Vector3 WreckSedanSize = new(1.85f, 1.3f, 4.5f);
     public static readonly Vector3 WreckVanSize = new(2f, 2.3f, 5f);
 
+    /// <summary>A soft dark patch on the road under a car of the given size: the car sits on the street, not above it.</summary>
+    public static Mesh ContactShadow(Vector3 size)
+    {
+        var b = new MeshBuilder();
+        b.Disc(new Vector3(0, 0.03f, 0), new Vector2(size.X * 0.62f, size.Z * 0.58f), 16, Color.Black, NightPalette.AsphaltWet);
+        return b.Build("CarShadow");
+    }
+
     /// <summary>A tyre on a spoked rim, axle along X, so the turning and steering show.</summary>
     public static Mesh Wheel(float radius, float width)
     {
