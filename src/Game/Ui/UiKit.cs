@@ -135,7 +135,13 @@ public static class UiKit
         plate.width = size.X;
         plate.height = size.Y;
         plate.anchor = anchor;
-        plate.color = look == ButtonLook.Danger ? new Color(0.95f, 0.62f, 0.58f) : Theme.Rest;
+        // Resting plates sit a little dim so hover and keyboard focus read clearly as they light up.
+        plate.color = look switch
+        {
+            ButtonLook.Danger => new Color(0.85f, 0.52f, 0.48f),
+            ButtonLook.Primary => Theme.Rest,
+            _ => new Color(0.74f, 0.74f, 0.76f),
+        };
         return Clickable(go, onClick);
     }
 
@@ -143,7 +149,13 @@ public static class UiKit
     private static UiButton Clickable(SceneObject go, Action? onClick)
     {
         var button = go.AddComponent<UiButton>();
-        var rest = go.GetComponent<UiSprite>()!.color;
+        var plate = go.GetComponent<UiSprite>()!;
+        var rest = plate.color;
+        var glow = Sprite(go.Transform, "FocusGlow", Theme.Glow, Theme.Amber.WithAlpha(0.45f), plate.width * 1.15f, plate.height * 1.8f);
+        glow.Enabled = false;
+        var mark = go.AddComponent<FocusMark>();
+        mark.button = button;
+        mark.mark = glow;
         button.hoverColor = Color.Lerp(rest, Color.White, 1f) with { A = rest.A };
         button.pressedColor = rest * 0.72f;
         if (onClick is not null) button.onClick.Add(onClick);
