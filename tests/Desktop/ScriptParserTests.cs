@@ -67,6 +67,8 @@ public class ScriptParserTests
     [InlineData("pointer ten 10", 1, "'ten' is not a number")]
     [InlineData("drag Piece x 1", 1, "'x' is not a number")]
     [InlineData("wait-scene Level_1", 1, "expected 'wait-scene NAME DURATION'")]
+    [InlineData("expect-moved Player", 1, "expected 'expect-moved OBJECT METRES'")]
+    [InlineData("expect-moved Player -2", 1, "distance '-2' must not be negative")]
     [InlineData("# fine\n\nquit now", 3, "expected 'quit'")]
     public void ABadLine_IsNamedWithItsProblem(string script, int line, string problem)
     {

@@ -16,7 +16,11 @@ public class ScriptRunnerTests
 
         public (int Code, string? Reason)? Exited { get; private set; }
 
+        public Dictionary<string, Vector3> Objects { get; } = new();
+
         public bool TryFindWidget(string name, out Vector2 centre) => Widgets.TryGetValue(name, out centre);
+
+        public bool TryFindObject(string nameOrTag, out Vector3 position) => Objects.TryGetValue(nameOrTag, out position);
 
         public void Screenshot(string path) => Shots.Add(path);
 
@@ -90,5 +94,21 @@ public class ScriptRunnerTests
         host.ActiveSceneName = "Level_1";
         runner.Tick(1 / 60f);
         Assert.Equal((0, (string?)null), host.Exited);
+    }
+    [Theory]
+    [InlineData(12f, null)]
+    [InlineData(3f, "moved 3.0 m, expected at least 10.0 m")]
+    public void ExpectMoved_ComparesTheDistanceSinceTheMark(float travelled, string? failure)
+    {
+        var (runner, host) = Start("mark Player\nwait 1f\nexpect-moved Player 10");
+        host.Objects["Player"] = Vector3.Zero;
+        runner.Tick(1 / 60f);
+        host.Objects["Player"] = new Vector3(0, 0, travelled);
+        runner.Tick(1 / 60f);
+        runner.Tick(1 / 60f);
+
+        Assert.True(runner.Finished);
+        if (failure is null) Assert.Null(host.Exited);
+        else Assert.Contains(failure, host.Exited!.Value.Reason);
     }
 }

@@ -59,6 +59,8 @@ internal sealed class HeadlessRunner : IScriptHost
 
     public bool TryFindWidget(string name, out Vector2 centre) => UiDumpWriter.TryFindClickable(name, out centre);
 
+    public bool TryFindObject(string nameOrTag, out Vector3 position) => SceneLookup.TryFindObject(nameOrTag, out position);
+
     public void Screenshot(string path) => Log.Info($"No window: screenshot {path} skipped.");
 
     public void Exit(int code, string? reason)

@@ -28,6 +28,7 @@ internal sealed class WindowHost : IScriptHost
     private readonly InputMapper mapper = new();
     private readonly RaylibInputReader reader = new();
     private readonly FrameStats stats = new();
+    private FramePhases? phases;
     private SceneRenderer? renderer;
     private InterfaceRenderer? ui;
     private string? pendingScreenshot;
@@ -67,6 +68,7 @@ internal sealed class WindowHost : IScriptHost
         mapper.TouchMode = options.Touch;
         using var audio = DesktopAudio.Start();
         renderer = new SceneRenderer(shadows: !options.NoShadows);
+        if (options.BenchFrames > 0) renderer.Phases = phases = new FramePhases { Sync = !options.BenchNoSync };
         ui = new InterfaceRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
         foreach (var (name, texture) in ui.Textures) renderer.Pipeline.Textures[name] = texture;
         SceneManager.SceneActivated += renderer.SceneActivated;
@@ -85,11 +87,18 @@ internal sealed class WindowHost : IScriptHost
             Raylib.CloseWindow();
         }
 
-        if (options.BenchFrames > 0) Console.WriteLine(stats.Summary($"render {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} '{options.Scene}'"));
+        if (options.BenchFrames > 0)
+        {
+            Console.WriteLine(stats.Summary($"render {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} '{options.Scene}'"));
+            Console.WriteLine(phases!.Summary());
+        }
+
         return exitCode ?? ExitCodes.Ok;
     }
 
     public bool TryFindWidget(string name, out Vector2 centre) => UiDumpWriter.TryFindClickable(name, out centre);
+
+    public bool TryFindObject(string nameOrTag, out Vector3 position) => SceneLookup.TryFindObject(nameOrTag, out position);
 
     public void Screenshot(string path) => pendingScreenshot = path;
 
@@ -108,6 +117,7 @@ internal sealed class WindowHost : IScriptHost
         while (!Raylib.WindowShouldClose() && !Engine.QuitRequested && exitCode is null)
         {
             float dt = frames == 0 ? 1f / 60f : Raylib.GetFrameTime();
+            phases?.BeginFrame();
             HandleWindowKeys();
             TrackFocus();
 
@@ -121,6 +131,7 @@ internal sealed class WindowHost : IScriptHost
             }
 
             Engine.Frame(dt);
+            phases?.Mark(FramePhases.Update);
             frames++;
             bool lastFrame = target > 0 && frames >= target;
 
@@ -130,6 +141,8 @@ internal sealed class WindowHost : IScriptHost
             else Raylib.ClearBackground(Raylib_cs.Color.Black);
             ui!.Draw();
             if (showFps) DrawFps();
+            Rlgl.DrawRenderBatchActive();
+            phases?.Mark(FramePhases.Ui);
             if (pendingScreenshot is not null)
             {
                 Screenshots.Save(pendingScreenshot);
@@ -138,11 +151,17 @@ internal sealed class WindowHost : IScriptHost
 
             if (lastFrame && options.ScreenshotPath is not null) Screenshots.Save(options.ScreenshotPath);
             Raylib.EndDrawing();
+            phases?.Mark(FramePhases.Swap);
 
             if (frames == 1 && options.DumpUi) UiDumpWriter.Write(Console.Out);
             double now = clock.Elapsed.TotalMilliseconds;
             // The first frames warm the caches and the JIT; they are not what a player sees for long.
-            if (options.BenchFrames > 0 && frames > 30) stats.Add(now - last);
+            if (options.BenchFrames > 0 && frames > 30)
+            {
+                stats.Add(now - last);
+                phases!.EndFrame();
+            }
+
             last = now;
             if (lastFrame) break;
         }

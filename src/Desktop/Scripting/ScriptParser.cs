@@ -14,7 +14,8 @@ public sealed class ScriptParseException(int line, string problem) : Exception($
 /// <summary>
 /// Reads the scripted-input format: one step a line, '#' starts a comment.
 /// wait 2s | wait 30f; press/release/tap KEY|ACTION; hold KEY 3s; click/pressw/releasew NAME;
-/// drag NAME dx dy; pointer X Y; screenshot PATH; expect-scene NAME; wait-scene NAME 20s; quit.
+/// drag NAME dx dy; pointer X Y; screenshot PATH; expect-scene NAME; wait-scene NAME 20s;
+/// mark OBJECT; expect-moved OBJECT METRES (since its mark; OBJECT is an object name or a tag); quit.
 /// </summary>
 public static class ScriptParser
 {
@@ -104,6 +105,17 @@ public static class ScriptParser
                 Count(n, w, 2, "wait-scene NAME DURATION");
                 var limit = WaitFor(n, w[2]);
                 return [new(n, ScriptOp.WaitScene) { Text = w[1], Amount = limit.Amount, InFrames = limit.InFrames }];
+            }
+
+            case "mark":
+                Count(n, w, 1, "mark OBJECT");
+                return [new(n, ScriptOp.Mark) { Text = w[1] }];
+            case "expect-moved":
+            {
+                Count(n, w, 2, "expect-moved OBJECT METRES");
+                float metres = Number(n, w[2]);
+                if (metres < 0) throw new ScriptParseException(n, $"distance '{w[2]}' must not be negative");
+                return [new(n, ScriptOp.ExpectMoved) { Text = w[1], Amount = metres }];
             }
 
             case "quit":

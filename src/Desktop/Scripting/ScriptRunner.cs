@@ -14,6 +14,7 @@ public sealed class ScriptRunner
     private readonly IReadOnlyList<ScriptStep> steps;
     private readonly IScriptHost host;
     private readonly HashSet<Key> held = new();
+    private readonly Dictionary<string, Vector3> marks = new(StringComparer.Ordinal);
     private int index;
     private float waited;
     private bool waiting;
@@ -126,6 +127,31 @@ public sealed class ScriptRunner
             case ScriptOp.ExpectScene:
                 if (host.ActiveSceneName != s.Text)
                     Fail(s, $"expected scene '{s.Text}', active is '{host.ActiveSceneName ?? "none"}'");
+                break;
+            case ScriptOp.Mark:
+                if (!host.TryFindObject(s.Text, out var at))
+                {
+                    Fail(s, $"no object or tag '{s.Text}' to mark");
+                    return;
+                }
+
+                marks[s.Text] = at;
+                break;
+            case ScriptOp.ExpectMoved:
+                if (!marks.TryGetValue(s.Text, out var from))
+                {
+                    Fail(s, $"'{s.Text}' was never marked");
+                    return;
+                }
+
+                if (!host.TryFindObject(s.Text, out var now))
+                {
+                    Fail(s, $"no object or tag '{s.Text}' any more");
+                    return;
+                }
+
+                float moved = Vector3.Distance(from, now);
+                if (moved < s.Amount) Fail(s, $"'{s.Text}' moved {moved:0.0} m, expected at least {s.Amount:0.0} m");
                 break;
             case ScriptOp.Quit:
                 host.Exit(0, null);

@@ -15,6 +15,8 @@ public enum ScriptOp
     Screenshot,
     ExpectScene,
     WaitScene,
+    Mark,
+    ExpectMoved,
     Quit,
 }
 
