@@ -111,4 +111,18 @@ public class ScriptRunnerTests
         if (failure is null) Assert.Null(host.Exited);
         else Assert.Contains(failure, host.Exited!.Value.Reason);
     }
+    [Fact]
+    public void WaitObject_GoesOnOnceTheObjectAppears_AndFailsWhenItNeverDoes()
+    {
+        var (runner, host) = Start("wait-object DeadScreen 1s\nquit");
+        runner.Tick(0.5f);
+        Assert.Null(host.Exited);
+        host.Objects["DeadScreen"] = Vector3.Zero;
+        runner.Tick(0.1f);
+        Assert.Equal(0, host.Exited!.Value.Code);
+
+        (runner, host) = Start("wait-object DeadScreen 1s\nquit");
+        for (int i = 0; i < 5; i++) runner.Tick(0.5f);
+        Assert.Equal(ScriptRunner.ExitExpectationFailed, host.Exited!.Value.Code);
+    }
 }

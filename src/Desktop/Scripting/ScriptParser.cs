@@ -15,6 +15,7 @@ public sealed class ScriptParseException(int line, string problem) : Exception($
 /// Reads the scripted-input format: one step a line, '#' starts a comment.
 /// wait 2s | wait 30f; press/release/tap KEY|ACTION; hold KEY 3s; click/pressw/releasew NAME;
 /// drag NAME dx dy; pointer X Y; screenshot PATH; expect-scene NAME; wait-scene NAME 20s;
+/// wait-object OBJECT 20s (until an active object with that name or tag exists);
 /// mark OBJECT; expect-moved OBJECT METRES (since its mark; OBJECT is an object name or a tag); quit.
 /// </summary>
 public static class ScriptParser
@@ -105,6 +106,13 @@ public static class ScriptParser
                 Count(n, w, 2, "wait-scene NAME DURATION");
                 var limit = WaitFor(n, w[2]);
                 return [new(n, ScriptOp.WaitScene) { Text = w[1], Amount = limit.Amount, InFrames = limit.InFrames }];
+            }
+
+            case "wait-object":
+            {
+                Count(n, w, 2, "wait-object OBJECT DURATION");
+                var limit = WaitFor(n, w[2]);
+                return [new(n, ScriptOp.WaitObject) { Text = w[1], Amount = limit.Amount, InFrames = limit.InFrames }];
             }
 
             case "mark":

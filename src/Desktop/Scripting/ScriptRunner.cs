@@ -40,7 +40,7 @@ public sealed class ScriptRunner
         while (index < steps.Count)
         {
             var s = steps[index];
-            if (s.Op is ScriptOp.Wait or ScriptOp.WaitScene)
+            if (s.Op is ScriptOp.Wait or ScriptOp.WaitScene or ScriptOp.WaitObject)
             {
                 if (!waiting)
                 {
@@ -52,7 +52,8 @@ public sealed class ScriptRunner
                     waited += s.InFrames ? 1 : dt;
                 }
 
-                if (s.Op == ScriptOp.WaitScene && host.ActiveSceneName == s.Text)
+                if (s.Op == ScriptOp.WaitScene && host.ActiveSceneName == s.Text
+                    || s.Op == ScriptOp.WaitObject && host.TryFindObject(s.Text, out _))
                 {
                     Next();
                     continue;
@@ -62,6 +63,12 @@ public sealed class ScriptRunner
                 if (s.Op == ScriptOp.WaitScene)
                 {
                     Fail(s, $"scene '{s.Text}' was not reached in time (active: '{host.ActiveSceneName ?? "none"}')");
+                    return;
+                }
+
+                if (s.Op == ScriptOp.WaitObject)
+                {
+                    Fail(s, $"no active object or tag '{s.Text}' appeared in time");
                     return;
                 }
 

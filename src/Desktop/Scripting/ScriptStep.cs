@@ -15,6 +15,7 @@ public enum ScriptOp
     Screenshot,
     ExpectScene,
     WaitScene,
+    WaitObject,
     Mark,
     ExpectMoved,
     Quit,
