@@ -5,6 +5,7 @@ using DeadlockDrive.Desktop.Showcase;
 using DeadlockDrive.Desktop.Ui.Art;
 using DeadlockDrive.Game.Art.Sounds;
 using DeadlockDrive.Game.Scenes;
+using DeadlockDrive.Platform.Diagnostics;
 using DeadlockDrive.Platform.Prefs;
 using DeadlockDrive.Platform.Scene;
 
@@ -38,6 +39,8 @@ public static class Program
         List<ScriptStep>? steps = null;
         if (options.ScriptPath is not null && !TryLoadScript(options.ScriptPath, out steps)) return ExitCodes.BadCommandLine;
 
+        // Open the log first, so a save file moved aside is reported in it too.
+        Log.OpenDefaultFile();
         var store = new FilePrefsStore(options.PrefsPath);
         Prefs.Store = store;
         try
@@ -47,6 +50,7 @@ public static class Program
         finally
         {
             store.Dispose();
+            Log.CloseFile();
         }
     }
 
