@@ -1,6 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Game.Driving;
 using DeadlockDrive.Game.Explore;
+using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Game.Shop;
 using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Audio;
@@ -87,10 +88,10 @@ public sealed class GameController : ScriptComponent
     /// <summary>A drag this high holds the car still.</summary>
     public const float HoldDrag = 200f;
 
-    public const float DeathWaitSeconds = 5f;
+    private const float DeathWaitSeconds = 5f;
 
     /// <summary>The taxi's health while chapter 1's first-run tutorial runs, so the life lesson has damage to repair.</summary>
-    public const float TutorialTaxiHealth = 50f;
+    private const float TutorialTaxiHealth = 50f;
 
     /// <summary>A car has been chosen; before that the status switches change nothing.</summary>
     public bool HasCar => SceneObject.Exists(player);
@@ -211,9 +212,7 @@ public sealed class GameController : ScriptComponent
         uiManager?.deadTweener?.PlayForward();
         yield return Wait.Seconds(DeathWaitSeconds);
 
-        levelName = "SelectGame";
-        uiWindow = UIWindow.SelectGame;
-        SceneManager.LoadScene("Loading");
+        SceneFlow.GoThroughLoading(SceneFlow.SelectGame, UIWindow.SelectGame);
     }
 
     // A chapter finished before needs none of its keys: open its locks, then hide every spot and pick-up.

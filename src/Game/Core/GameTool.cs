@@ -7,8 +7,8 @@ namespace DeadlockDrive.Game.Core;
 /// <summary>Name parsing, sorted child lists and the switch between the driving and the animation camera.</summary>
 public static class GameTool
 {
-    public const float ShownDepth = -1f;
-    public const float HiddenDepth = -5f;
+    private const float ShownDepth = -1f;
+    private const float HiddenDepth = -5f;
 
     // The ordinary culture-aware, case-sensitive comparison, the same the UI grid sorts by. It reads the
     // culture at each call, so a language switch is honoured.

@@ -6,7 +6,7 @@ namespace DeadlockDrive.Game.Driving;
 public sealed class CarHitBack : CarHitVolume
 {
     /// <summary>Only a near-full reverse demand (the HUD button's 1) kills a zombie behind.</summary>
-    public const float KillDemand = 0.8f;
+    private const float KillDemand = 0.8f;
 
     protected override void OnTriggerEnter(Collider other)
     {

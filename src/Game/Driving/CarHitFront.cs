@@ -6,7 +6,7 @@ namespace DeadlockDrive.Game.Driving;
 public sealed class CarHitFront : CarHitVolume
 {
     /// <summary>Holding the accelerator past this kills a zombie in front even at a standstill.</summary>
-    public const float KillDemand = 0.2f;
+    private const float KillDemand = 0.2f;
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -11,14 +11,12 @@ namespace DeadlockDrive.Game.Driving;
 /// </summary>
 public abstract class CarHitVolume : ScriptComponent
 {
-    public const string ZombieTag = "Zombie";
-
     /// <summary>The push acts only inside this forward-speed window (m/s).</summary>
-    public const float PushMinSpeed = 5f;
-    public const float PushMaxSpeed = 12f;
+    private const float PushMinSpeed = 5f;
+    private const float PushMaxSpeed = 12f;
 
     /// <summary>Faster than this (m/s) a zombie in the volume dies.</summary>
-    public const float KillSpeed = 5f;
+    protected const float KillSpeed = 5f;
 
     /// <summary>Played at the volume at each kill.</summary>
     public AudioClip? hitClip;
@@ -33,7 +31,7 @@ public abstract class CarHitVolume : ScriptComponent
 
     /// <summary>The zombie's health behind <paramref name="other"/>, or null for anything not tagged "Zombie".</summary>
     protected static AIHealth? Zombie(Collider other) =>
-        other.SceneObject.CompareTag(ZombieTag) ? other.SceneObject.GetComponent<AIHealth>() : null;
+        other.SceneObject.CompareTag(ZombieTags.Zombie) ? other.SceneObject.GetComponent<AIHealth>() : null;
 
     /// <summary>
     /// Ploughing into a zombie at medium speed slows the car: a force against (front, -1) or along (back, +1)

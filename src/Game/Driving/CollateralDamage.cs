@@ -11,7 +11,7 @@ namespace DeadlockDrive.Game.Driving;
 /// </summary>
 public sealed class CollateralDamage : ScriptComponent
 {
-    public const float LifeAfterKnock = 5f;
+    private const float LifeAfterKnock = 5f;
 
     public float forceFactor = 20f;
 

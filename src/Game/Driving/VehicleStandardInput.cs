@@ -15,10 +15,10 @@ namespace DeadlockDrive.Game.Driving;
 public sealed class VehicleStandardInput : ScriptComponent
 {
     /// <summary>Below this forward speed (m/s) with no pedal held, the handbrake holds the car.</summary>
-    public const float HoldSpeed = 3f;
+    private const float HoldSpeed = 3f;
 
     /// <summary>Tilt (g) inside which the car does not steer.</summary>
-    public const float TiltDeadZone = 0.08f;
+    private const float TiltDeadZone = 0.08f;
 
     /// <summary>The steering bar is being held.</summary>
     public bool isSteerPress;
@@ -61,7 +61,7 @@ public sealed class VehicleStandardInput : ScriptComponent
     /// The pedal-and-tilt path runs on phones, and on the desktop when touch mode is on; otherwise the
     /// keyboard and gamepad axes drive.
     /// </summary>
-    public static bool UsesPhoneControls => Engine.Device.Platform != PlatformKind.Desktop || PlatformInput.TouchMode;
+    private static bool UsesPhoneControls => Engine.Device.Platform != PlatformKind.Desktop || PlatformInput.TouchMode;
 
     protected override void OnEnable()
     {
@@ -100,7 +100,7 @@ public sealed class VehicleStandardInput : ScriptComponent
     }
 
     /// <summary>Tilt steering: a dead zone of 0.08 g, then 15/9.2 per g beyond it, not clamped (full lock near 0.69 g).</summary>
-    public static float TiltSteer(float x)
+    private static float TiltSteer(float x)
     {
         if (x >= TiltDeadZone) return (x - TiltDeadZone) / 9.2f * 15f;
         if (x <= -TiltDeadZone) return (x + TiltDeadZone) / 9.2f * 15f;
@@ -108,7 +108,7 @@ public sealed class VehicleStandardInput : ScriptComponent
     }
 
     /// <summary>The steering bar's cubic response: fine control near the centre.</summary>
-    public static float BarSteer(float barValue)
+    private static float BarSteer(float barValue)
     {
         var v = 2f * barValue - 1f;
         return v * v * v;

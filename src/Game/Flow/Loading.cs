@@ -26,13 +26,16 @@ public sealed class Loading : ScriptComponent
     /// <summary>The title shown; the scene keeps it disabled until a chapter is loading.</summary>
     public UiLabel? chapterLab;
 
-    /// <summary>A bar that follows the progress (optional).</summary>
-    public UiSprite? progressBar;
-
     public AsyncLoad? async;
 
     /// <summary>The last progress shown, in percent.</summary>
     public int progress;
+
+    /// <summary>A bar that follows the progress (optional).</summary>
+    public UiSprite? progressBar;
+
+    // The percent the label was last given, so its text is rebuilt only when the figure moves.
+    private int labelPercent = -1;
 
     protected override void Start() => StartSequence(LoadLevel());
 
@@ -40,7 +43,12 @@ public sealed class Loading : ScriptComponent
     {
         if (GameController.levelName.Length == 0 || async is null) return;
         progress = (int)(async.Progress * 100f);
-        if (progress_Lab is not null) progress_Lab.text = FormatProgress(progress);
+        if (progress_Lab is not null && progress != labelPercent)
+        {
+            progress_Lab.text = FormatProgress(progress);
+            labelPercent = progress;
+        }
+
         if (progressBar is not null) progressBar.fillAmount = async.Progress;
     }
 
@@ -50,9 +58,8 @@ public sealed class Loading : ScriptComponent
     private IEnumerator<Wait?> LoadLevel()
     {
         var name = GameController.levelName;
-        if (name.Length == 0) yield break;
+        if (name.Length > 0) async = SceneManager.LoadSceneAsync(name);
 
-        async = SceneManager.LoadSceneAsync(name);
         int k = SceneFlow.ChapterIndexOf(name);
         if (k >= 0)
         {
@@ -68,11 +75,13 @@ public sealed class Loading : ScriptComponent
         }
         else
         {
-            // The menus share the last chapter's picture; the title keeps its scene state.
+            // The menus, and a screen with nothing to load, share the last chapter's picture; the title keeps
+            // its scene state.
             ShowBackground(6);
         }
 
-        yield return Wait.ForLoad(async);
+        // With no name nothing loads and the screen stays.
+        if (async is not null) yield return Wait.ForLoad(async);
     }
 
     private void ShowBackground(int k)

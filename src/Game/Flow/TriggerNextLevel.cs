@@ -1,4 +1,5 @@
 using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Zombies;
 using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Timing;
@@ -19,9 +20,7 @@ public sealed class TriggerNextLevel : ScriptComponent
     public bool isEnd;
 
     /// <summary>How fast the closing fade grows, in alpha per second (2 s from clear to black).</summary>
-    public const float FadeRate = 0.5f;
-
-    private const string PlayerTag = "Player";
+    private const float FadeRate = 0.5f;
 
     /// <summary>Names of the HUD's cleared banner and fade, taken when the scene gave the exit none.</summary>
     public const string ClearedPanelName = "ClearedPanel";
@@ -35,7 +34,7 @@ public sealed class TriggerNextLevel : ScriptComponent
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (IsPlayer(other)) StartSequence(NextLevel());
+        if (ZombieTags.IsPlayer(other)) StartSequence(NextLevel());
     }
 
     protected override void Update()
@@ -59,16 +58,5 @@ public sealed class TriggerNextLevel : ScriptComponent
         isEnd = true;
         yield return Wait.Seconds(2f);
         SceneFlow.GoThroughLoading(nextLevelName, window: null);
-    }
-
-    // The car's volumes may hang on child objects of the tagged root.
-    private static bool IsPlayer(Collider other)
-    {
-        for (var t = other.SceneObject.Transform; t is not null; t = t.Parent)
-        {
-            if (t.SceneObject.CompareTag(PlayerTag)) return true;
-        }
-
-        return false;
     }
 }

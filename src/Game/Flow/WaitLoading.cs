@@ -9,6 +9,10 @@ public sealed class WaitLoading : ScriptComponent
 {
     public int rotateAngle;
 
+    // Waits hold only their length, so one of each serves every step.
+    private static readonly Wait FirstStep = Wait.Seconds(0.3f);
+    private static readonly Wait EveryStep = Wait.Seconds(0.1f);
+
     protected override void Start() => StartSequence(Spin());
 
     /// <summary>One step of the spinner.</summary>
@@ -20,11 +24,11 @@ public sealed class WaitLoading : ScriptComponent
 
     private IEnumerator<Wait?> Spin()
     {
-        yield return Wait.Seconds(0.3f);
+        yield return FirstStep;
         while (true)
         {
             RotateGo();
-            yield return Wait.Seconds(0.1f);
+            yield return EveryStep;
         }
     }
 }

@@ -79,6 +79,8 @@ public class LoadingTests
         Assert.Equal("Loading", host.Scene!.Name);
         Assert.Null(loading.async);
         Assert.Equal("0%", loading.progress_Lab!.text);
+        // Like the menus, it shows the last chapter's picture.
+        Assert.Equal([false, false, false, false, false, false, true], loading.bgList.Select(b => b!.ActiveSelf));
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Game.Scenes;
+using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Prefs;
+using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Tests.Game.Ui;
 
 namespace DeadlockDrive.Tests.Game.Flow;
@@ -64,6 +66,24 @@ public class TriggerNextLevelTests
         Assert.True(f.Host.StepUntil(() => f.Host.Scene?.Name == "Loading", 12f));
         Assert.Equal(next, GameController.levelName);
         Assert.Equal("0,1,0,0,0,0,0,", Prefs.GetString("LevelOpen"));
+    }
+
+    // Tag of the entering body's root, whether its shape hangs on a child object, whether the chapter is finished.
+    [Theory]
+    [InlineData("Player", false, true)]
+    [InlineData("Player", true, true)]
+    [InlineData("Zombie", false, false)]
+    [InlineData("Untagged", true, false)]
+    public void OnlyTheCarEntering_StartsTheExit(string tag, bool shapeOnChild, bool finished)
+    {
+        var (_, exit) = ChapterTwoExit();
+        var body = new SceneObject("Body") { Tag = tag };
+        var holder = shapeOnChild ? new SceneObject("Shape", body.Transform) : body;
+        var shape = holder.AddComponent<BoxCollider>();
+
+        exit.InvokeOnTriggerEnter(shape);
+
+        Assert.Equal(finished ? "0,1,0,0,0,0,0," : "0,0,0,0,0,0,0,", Prefs.GetString("LevelOpen"));
     }
 
     [Fact]
