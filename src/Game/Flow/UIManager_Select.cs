@@ -17,6 +17,6 @@ public sealed class UIManager_Select : ScriptComponent
     /// <summary>The back button and the back key: to the start menu through the loading screen.</summary>
     public void BackStart() => SceneFlow.GoThroughLoading(SceneFlow.StartGame, UIWindow.StartGame);
 
-    /// <summary>Chapter entry <paramref name="index"/> (0 = chapter 1) by number, for builders that bind in a loop.</summary>
-    public void SelectChapter(int index) => SceneFlow.GoThroughLoading(SceneFlow.LevelName(index), UIWindow.SelectCar);
+    // Chapter entry index (0 = chapter 1): into that level through the loading screen, to choose a car.
+    private static void SelectChapter(int index) => SceneFlow.GoThroughLoading(SceneFlow.LevelName(index), UIWindow.SelectCar);
 }
