@@ -4,6 +4,7 @@ using DeadlockDrive.Game.Driving;
 using DeadlockDrive.Game.Zombies;
 using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Physics;
+using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Vehicle;
 using ZombiePrefabs = DeadlockDrive.Game.Prefabs.Zombies;
@@ -24,7 +25,9 @@ public sealed class ZombieBench : IBenchmark
 
     public void Run(BenchReport report)
     {
-        foreach (int n in Crowds)
+        // `zombies 200` measures one crowd size only (for profiling runs).
+        var picked = Environment.GetCommandLineArgs().Skip(1).Select(a => int.TryParse(a, out int n) ? n : 0).Where(n => n > 0).ToArray();
+        foreach (int n in picked.Length > 0 ? picked : Crowds)
         {
             var (stats, chasing) = Measure(n);
             report.Stats($"{n,5} zombies ({chasing} chasing at the end)", stats);
@@ -67,6 +70,10 @@ public sealed class ZombieBench : IBenchmark
             area.zombie.Add(kinds[i % kinds.Length].Instantiate(at, Quaternion.Identity, areaObj.Transform));
         }
 
+        // A chase camera behind the car, as in a level: the zombies' pose detail goes by distance to it.
+        var eye = new SceneObject("MainCamera") { Tag = Tags.MainCamera };
+        eye.AddComponent<Camera>();
+
         GameController.gameStatus = GameStatus.Play;
         float angle = 0f;
         void DriveCar()
@@ -77,9 +84,11 @@ public sealed class ZombieBench : IBenchmark
             body.position = new Vector3(MathF.Sin(angle) * 30f, 0.05f, MathF.Cos(angle) * 30f);
             body.rotation = EulerMath.LookRotation(heading, Vector3.UnitY);
             body.velocity = heading * 8f;
+            eye.Transform.Position = body.position - heading * 9f + new Vector3(0f, 4.5f, 0f);
+            eye.Transform.LookAt(body.position + heading * 6f);
         }
 
-        var stats = FrameStats.Measure(host, warmupFrames: 240, frames: 900, DriveCar);
+        var stats = FrameStats.Measure(host, warmupFrames: 600, frames: 900, DriveCar);
         int chasing = 0;
         foreach (var z in area.zombie)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Platform.Animation;
 using DeadlockDrive.Platform.Rendering;
+using DeadlockDrive.Game.Zombies;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Game.Prefabs;
@@ -83,15 +84,15 @@ public static class ZombieParts
     /// <summary>Walk, Run and Attack for a build; the eater adds Idle.</summary>
     public static void AddClips(Animation player, Build build, float attackLength, bool withIdle)
     {
-        player.AddClip(new AnimationClip("Walk", 1.6f, (r, t) => Stride(r, build, t / 1.6f, 25f, 1f)));
-        player.AddClip(new AnimationClip("Run", 0.7f, (r, t) => Stride(r, build, t / 0.7f, 45f, 1.6f)));
-        player.AddClip(new AnimationClip("Attack", attackLength, (r, t) => Swing(r, build, t / attackLength)));
-        if (withIdle) player.AddClip(new AnimationClip("Idle", 2f, (r, t) => Feed(r, build, t / 2f)));
+        player.AddClip(Clip("Walk", 1.6f, (r, t) => Stride(r, build, t / 1.6f, 25f, 1f)));
+        player.AddClip(Clip("Run", 0.7f, (r, t) => Stride(r, build, t / 0.7f, 45f, 1.6f)));
+        player.AddClip(Clip("Attack", attackLength, (r, t) => Swing(r, build, t / attackLength)));
+        if (withIdle) player.AddClip(Clip("Idle", 2f, (r, t) => Feed(r, build, t / 2f)));
         player.clip = player["Walk"]!.Clip;
     }
 
     /// <summary>The bloater's fuse: the gut swells in ever faster throbs until it bursts.</summary>
-    public static AnimationClip Swell(Build build, float length, Vector3 torsoSize) => new("Attack", length, (root, t) =>
+    public static AnimationClip Swell(Build build, float length, Vector3 torsoSize) => Clip("Attack", length, (root, t) =>
     {
         float phase = t / length;
         float throb = 0.5f + 0.5f * MathF.Sin(phase * phase * 40f);
@@ -102,13 +103,19 @@ public static class ZombieParts
         hips.GetChild(ArmR).LocalRotation = EulerMath.FromEuler(-20f, 0, 35f * phase);
     }, loop: false);
 
+    /// <summary>A clip that poses only on the frames <see cref="ZombiePoseLod"/> allows for the zombie.</summary>
+    private static AnimationClip Clip(string name, float length, Action<Transform, float> pose, bool loop = true) =>
+        new(name, length, (root, t) =>
+        {
+            if (ZombiePoseLod.ShouldPose(root)) pose(root, t);
+        }, loop);
+
     private static void Stride(Transform root, Build b, float phase, float legSwing, float effort)
     {
         float s = MathF.Sin(phase * MathF.Tau);
         float bob = MathF.Abs(MathF.Cos(phase * MathF.Tau)) * 0.05f * effort;
         var hips = root.GetChild(Hips);
-        hips.LocalPosition = new Vector3(0, b.HipHeight - bob, 0);
-        hips.LocalRotation = EulerMath.FromEuler(b.Lean * effort, 0, s * b.Sway);
+        hips.SetLocalPositionAndRotation(new Vector3(0, b.HipHeight - bob, 0), EulerMath.FromEuler(b.Lean * effort, 0, s * b.Sway));
         hips.GetChild(Head).LocalRotation = EulerMath.FromEuler(10f, s * 10f, 15f - s * b.Sway);
         hips.GetChild(ArmL).LocalRotation = EulerMath.FromEuler(b.ArmReach + s * 15f * effort, 0, 0);
         hips.GetChild(ArmR).LocalRotation = EulerMath.FromEuler(b.ArmReach - s * 15f * effort, 0, 0);
@@ -121,8 +128,7 @@ public static class ZombieParts
     {
         float raise = phase < 0.6f ? phase / 0.6f : 1f - (phase - 0.6f) / 0.4f;
         var hips = root.GetChild(Hips);
-        hips.LocalPosition = new Vector3(0, b.HipHeight, 0);
-        hips.LocalRotation = EulerMath.FromEuler(b.Lean + 20f * (1f - raise), 0, 0);
+        hips.SetLocalPositionAndRotation(new Vector3(0, b.HipHeight, 0), EulerMath.FromEuler(b.Lean + 20f * (1f - raise), 0, 0));
         hips.GetChild(Head).LocalRotation = EulerMath.FromEuler(-10f * raise, 0, 0);
         float arm = -40f - 120f * raise;
         hips.GetChild(ArmL).LocalRotation = EulerMath.FromEuler(arm, 0, -10f);
@@ -136,8 +142,7 @@ public static class ZombieParts
     {
         float dip = 0.5f - 0.5f * MathF.Cos(phase * MathF.Tau * 2f);
         var hips = root.GetChild(Hips);
-        hips.LocalPosition = new Vector3(0, b.HipHeight - 0.05f * dip, 0);
-        hips.LocalRotation = EulerMath.FromEuler(b.Lean + 15f * dip, 0, 0);
+        hips.SetLocalPositionAndRotation(new Vector3(0, b.HipHeight - 0.05f * dip, 0), EulerMath.FromEuler(b.Lean + 15f * dip, 0, 0));
         hips.GetChild(Head).LocalRotation = EulerMath.FromEuler(20f + 25f * dip, 0, 0);
         hips.GetChild(ArmL).LocalRotation = EulerMath.FromEuler(-50f - 20f * dip, 0, 0);
         hips.GetChild(ArmR).LocalRotation = EulerMath.FromEuler(-50f - 20f * (1f - dip), 0, 0);

@@ -37,6 +37,18 @@ public sealed partial class AI : ScriptComponent
     /// </summary>
     private const float EyeHeight = 1f;
 
+    /// <summary>
+    /// A zombie farther than its reach plus this from the car looks again only every
+    /// <see cref="FarSightInterval"/> frames (staggered across the crowd); nearer, it looks every frame, so
+    /// attacks and hits always go by a fresh sight line. The margin covers a fast car's travel in between.
+    /// </summary>
+    private const float NearSightMargin = 8f;
+
+    private const int FarSightInterval = 4;
+
+    // Hands out the crowd's sight phases in turn, so a quarter of the far zombies look each frame.
+    private static int nextSightPhase;
+
     public ZombieStyle zombieStyle = ZombieStyle.Normal;
     public MovementMotor? motor;
 
@@ -78,11 +90,16 @@ public sealed partial class AI : ScriptComponent
     private CarHealth? carHealth;
     private VehiclePhysics? carVehicle;
     private DestoryObject? destroyer;
+    private int sightPhase;
+    private int sightFrame = -1;
+    private bool sawPlayer;
+    private SceneObject? sightTarget;
 
     protected override void Start()
     {
         clips = GetComponent<Clips>() ?? GetComponentInChildren<Clips>();
         destroyer = GetComponent<DestoryObject>();
+        sightPhase = nextSightPhase++ % FarSightInterval;
         FindCar();
         freeMovementMotor = motor?.GetComponent<FreeMovementMotor>();
         character = motor?.SceneObject;
@@ -137,10 +154,30 @@ public sealed partial class AI : ScriptComponent
         }
 
         // The sight test runs first so hitDistance stays fresh even outside the find volume.
-        bool seen = CanSeePlayer();
+        bool seen = LookForPlayer();
         if (seen && enemyArea is not null && enemyArea.inFindArea) Chase();
         else if (zombieStyle == ZombieStyle.Eat) Feed();
         else Patrol();
+    }
+
+    /// <summary>This frame's sight of the car: a fresh line when near it (or due), else the last one's answer.</summary>
+    private bool LookForPlayer()
+    {
+        int frame = Time.FrameCount;
+        bool due = sightFrame < 0 || !ReferenceEquals(sightTarget, player) || (frame + sightPhase) % FarSightInterval == 0
+                   || frame - sightFrame >= FarSightInterval;
+        if (!due && player is not null)
+        {
+            var d = player.Transform.Position - Transform.Position;
+            float near = fireRange + NearSightMargin;
+            due = d.LengthSquared() < near * near;
+        }
+
+        if (!due) return sawPlayer;
+        sightFrame = frame;
+        sightTarget = player;
+        sawPlayer = CanSeePlayer();
+        return sawPlayer;
     }
 
     /// <summary>Line of sight from the zombie to just above the car; refreshes <see cref="hitDistance"/> on any hit.</summary>

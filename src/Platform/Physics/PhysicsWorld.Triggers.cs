@@ -1,5 +1,6 @@
 using DeadlockDrive.Platform.Scene;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace DeadlockDrive.Platform.Physics;
@@ -35,6 +36,7 @@ public sealed partial class PhysicsWorld
         {
             if (trigger.Shape is not { } tshape || trigger.OwnBody is not { } tbody) continue;
             var box = tshape.WorldBoundingBox;
+            bool boxIsExact = IsAxisAlignedBox(tshape, box);
             candidates.Clear();
             tree.Query(candidates, box);
             int layer = trigger.SceneObject.Layer;
@@ -48,6 +50,14 @@ public sealed partial class PhysicsWorld
                 if (Physics.IsLayerCollisionIgnored(layer, other.SceneObject.Layer)) continue;
                 var obody = oshape.RigidBody;
                 if (obody is null) continue;
+                // A shape whose bounds lie inside an unturned box overlaps it: no contact test needed (a
+                // crowd standing in a big find volume would otherwise cost one test per body per step).
+                if (boxIsExact && JBoundingBox.Contains(box, oshape.WorldBoundingBox))
+                {
+                    currentPairs.Add(new TriggerPair(trigger, other));
+                    continue;
+                }
+
                 var tpos = tbody.Position;
                 var tori = tbody.Orientation;
                 var opos = obody.Position;
@@ -71,6 +81,16 @@ public sealed partial class PhysicsWorld
         {
             if (!currentPairs.Contains(p)) exits.Add(p);
         }
+    }
+
+    /// <summary>True when the shape is a box whose world bounds are the box itself (it is not turned off the axes).</summary>
+    private static bool IsAxisAlignedBox(ColliderShape shape, in JBoundingBox worldBox)
+    {
+        if (shape.OriginalShape is not BoxShape b) return false;
+        var size = b.Size;
+        float volume = size.X * size.Y * size.Z;
+        // A turned box's bounds are strictly larger; allow for rounding only.
+        return worldBox.GetVolume() <= volume * 1.0001f;
     }
 
     private void DispatchTriggers()

@@ -13,8 +13,14 @@ namespace DeadlockDrive.Platform.Physics;
 /// </summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
-    // Below this many bodies the worker threads cost more than they save.
-    private const int MultiThreadBodyCount = 48;
+    // Below this many bodies the worker threads cost more than they save: waking them and waiting for the
+    // slowest adds more to a frame's tail than a few hundred bodies take on one thread (measured with a
+    // chasing crowd, bench/results/zombies.txt).
+    private const int MultiThreadBodyCount = 256;
+
+    // More workers than this only spin against each other and whatever else the machine runs.
+    private const int MaxPhysicsThreads = 4;
+    private static bool threadsCapped;
 
     private readonly World world;
     private readonly List<Rigidbody> bodies = new();
@@ -31,6 +37,7 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         Scene = scene;
         world = new World();
+        CapThreads();
         world.BroadPhaseFilter = new LayerFilter();
         world.Gravity = Physics.Gravity.ToJ();
         onBeginCollide = OnBeginCollide;
@@ -140,6 +147,15 @@ public sealed partial class PhysicsWorld : IDisposable
         bodies.Remove(rb);
         MarkSubtreeDirty(rb);
         triggerPairsStale = true;
+    }
+
+    private static void CapThreads()
+    {
+        if (threadsCapped) return;
+        threadsCapped = true;
+        var pool = Jitter2.Parallelization.ThreadPool.Instance;
+        int wanted = Math.Clamp(Jitter2.Parallelization.ThreadPool.ThreadCountSuggestion, 1, MaxPhysicsThreads);
+        if (pool.ThreadCount != wanted) pool.ChangeThreadCount(wanted);
     }
 
     public void Dispose()

@@ -2,6 +2,7 @@ using System.Numerics;
 using DeadlockDrive.Game.Core;
 using ZombiePrefabs = DeadlockDrive.Game.Prefabs.Zombies;
 using DeadlockDrive.Game.Zombies;
+using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Tests.Game.Zombies;
@@ -153,5 +154,56 @@ public class AITests
         Assert.True(zombie.IsDestroyed);
         Assert.Empty(f.Area.zombie);
         Assert.NotNull(SceneObject.Find("ZombieBlast"));
+    }
+
+    // Near the car a zombie looks every frame; farther off it may go on a few frames by its last look.
+    [Theory]
+    [InlineData(5f, 1)]
+    [InlineData(15f, 4)]
+    public void AWallRaisedBetween_EndsTheChase_WithinTheZombiesSightInterval(float carDistance, int withinFrames)
+    {
+        var f = new ZombieFixture();
+        var ai = f.Spawn(ZombiePrefabs.NormalZombie, Vector3.Zero);
+        var at = new Vector3(0f, 0.05f, carDistance);
+        f.HoldCar(at, frames: 3);
+        Assert.Equal("FindPlayer", ai.animationName);
+
+        ZombieFixture.Wall(new Vector3(0, 1.5f, carDistance * 0.5f), new Vector3(6, 3, 0.4f));
+        int frames = 0;
+        while (ai.animationName == "FindPlayer" && frames < 10)
+        {
+            f.HoldCar(at);
+            frames++;
+        }
+
+        Assert.Equal("Par", ai.animationName);
+        Assert.InRange(frames, 1, withinFrames);
+    }
+
+    // The camera stands at the origin looking along +Z.
+    [Theory]
+    [InlineData(true, 10f, 1)]
+    [InlineData(true, 40f, 2)]
+    [InlineData(true, 80f, 4)]
+    [InlineData(true, -40f, 8)]
+    [InlineData(false, 80f, 1)]
+    public void AZombiesRig_IsPosedLessOften_TheFartherFromTheMainCameraItStands(bool camera, float z, int interval)
+    {
+        var f = new ZombieFixture();
+        if (camera) new SceneObject("MainCamera") { Tag = Tags.MainCamera }.AddComponent<Camera>();
+        var ai = f.Spawn(ZombiePrefabs.NormalZombie, new Vector3(0f, 0f, z));
+        var hips = ai.Transform.GetChild(0);
+        f.Host.Step(2);
+
+        int posed = 0;
+        for (int i = 0; i < 16; i++)
+        {
+            var before = hips.LocalRotation;
+            f.Host.Step();
+            if (hips.LocalRotation != before) posed++;
+        }
+
+        Assert.Equal(16 / interval, posed);
+        Assert.True(ai.GetComponent<DeadlockDrive.Platform.Animation.Animation>()!.IsPlaying("Walk"));
     }
 }

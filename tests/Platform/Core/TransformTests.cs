@@ -52,6 +52,32 @@ public class TransformTests
         AssertNear(new Vector3(ex, ey, ez), back);
     }
 
+    [Fact]
+    public void SetPositionAndRotation_UnderATurnedScaledParent_LandsWhereSettingEachDoes_AndMovesTheChildrenOnce()
+    {
+        var parent = new SceneObject("Area").Transform;
+        parent.Position = new Vector3(3, 1, -2);
+        parent.EulerAngles = new Vector3(0, 60, 0);
+        parent.LocalScale = new Vector3(2, 2, 2);
+        var both = new SceneObject("Both", parent).Transform;
+        var each = new SceneObject("Each", parent).Transform;
+        var hand = new SceneObject("Hand", both).Transform;
+        hand.LocalPosition = new Vector3(0, 0, 1);
+        var pos = new Vector3(-4, 2, 7);
+        var rot = EulerMath.FromEuler(new Vector3(10, 200, 0));
+        int handVersion = hand.Version;
+
+        both.SetPositionAndRotation(pos, rot);
+        each.Position = pos;
+        each.Rotation = rot;
+
+        AssertNear(pos, both.Position);
+        AssertNear(each.LocalPosition, both.LocalPosition);
+        Assert.True(MathF.Abs(Quaternion.Dot(each.Rotation, both.Rotation)) > 0.9999f);
+        AssertNear(both.TransformPoint(new Vector3(0, 0, 1)), hand.Position);
+        Assert.NotEqual(handVersion, hand.Version);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 }

@@ -152,4 +152,23 @@ public class TriggerTests
         // The car's own box has not reached the wall yet: only the nose is in.
         Assert.True(car.Transform.Position.X < 9f);
     }
+
+    // A 20 m square volume; turned 45 degrees its bounds reach 14.1 m along the axes, past the volume itself.
+    [Theory]
+    [InlineData(0f, 9f, 9f, true)]
+    [InlineData(45f, 9f, 9f, false)]
+    [InlineData(45f, 0f, 9f, true)]
+    [InlineData(30f, 13f, 0f, false)]
+    public void BodyWellInsideABigVolumesBounds_IsInside_OnlyWhereTheVolumeReally_Is(float yaw, float x, float z, bool inside)
+    {
+        var f = new PhysicsFixture();
+        var zone = f.StaticBox("Zone", Vector3.Zero, new Vector3(20f, 2f, 20f), trigger: true);
+        zone.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
+        var log = zone.AddComponent<ContactRecorder>();
+        f.Ball("Ball", new Vector3(x, 0f, z), gravity: false);
+
+        f.Host.Step(2);
+
+        Assert.Equal(inside ? ["Enter:Ball", "Stay:Ball"] : [], log.Log);
+    }
 }
