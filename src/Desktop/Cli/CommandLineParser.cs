@@ -20,7 +20,8 @@ public static class CommandLineParser
           --dump-ui               print every clickable widget after the first frame
           --showcase-meshes N     meshes in the Showcase scene (default 300)
           --no-shadows            skip the sun's shadow pass
-          --bench-frames N        measure N frames and print median and p99 frame time
+          --bench-frames N        measure N frames and print median and p99 frame time and phases
+          --bench-nosync          phases without waiting for the GL at each mark
           --help                  this text
         Keys: F2 frame rate, F3 colliders, F11 or Alt+Enter fullscreen, F12 screenshot.
         """;
@@ -49,6 +50,9 @@ public static class CommandLineParser
                     break;
                 case "--no-shadows":
                     o.NoShadows = true;
+                    break;
+                case "--bench-nosync":
+                    o.BenchNoSync = true;
                     break;
                 case "--dump-ui":
                     o.DumpUi = true;

@@ -44,4 +44,7 @@ public sealed class LaunchOptions
 
     /// <summary>Measure this many frames and print the frame-time figures (0: off).</summary>
     public int BenchFrames { get; set; }
+
+    /// <summary>Benchmark phases without waiting for the GL at each mark (the frame as a player gets it).</summary>
+    public bool BenchNoSync { get; set; }
 }

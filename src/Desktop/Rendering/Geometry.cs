@@ -49,6 +49,80 @@ public sealed class Geometry
         foreach (var idx in src.Indices) Indices.Add(start + idx);
     }
 
+    /// <summary>
+    /// Appends <paramref name="src"/> moved by <paramref name="world"/>, cutting every triangle longer than
+    /// <paramref name="maxEdge"/> in halves across its longest edge until none is; <paramref name="target"/> picks,
+    /// from a piece's centre, the geometry it goes into (so a large face spreads over the cells it covers).
+    /// </summary>
+    public static void AppendSubdivided(Geometry src, Matrix4x4 world, Color tint, float maxEdge, Func<Vector3, Geometry> target)
+    {
+        Matrix4x4.Invert(world, out var inv);
+        var normalMatrix = Matrix4x4.Transpose(inv);
+        var v = new Corner[src.VertexCount];
+        for (int i = 0; i < v.Length; i++)
+        {
+            var n = Vector3.TransformNormal(src.Normals[i], normalMatrix);
+            v[i] = new Corner(Vector3.Transform(src.Positions[i], world), n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY,
+                src.Colors[i] * tint, src.Uvs[i]);
+        }
+
+        for (int i = 0; i + 2 < src.Indices.Count; i += 3)
+            Split(v[src.Indices[i]], v[src.Indices[i + 1]], v[src.Indices[i + 2]], maxEdge * maxEdge, target);
+    }
+
+    private static void Split(in Corner a, in Corner b, in Corner c, float maxEdgeSq, Func<Vector3, Geometry> target)
+    {
+        float ab = Vector3.DistanceSquared(a.P, b.P), bc = Vector3.DistanceSquared(b.P, c.P), ca = Vector3.DistanceSquared(c.P, a.P);
+        if (ab <= maxEdgeSq && bc <= maxEdgeSq && ca <= maxEdgeSq)
+        {
+            var g = target((a.P + b.P + c.P) / 3f);
+            int s = g.Positions.Count;
+            g.Add(a);
+            g.Add(b);
+            g.Add(c);
+            g.Indices.AddRange([s, s + 1, s + 2]);
+            return;
+        }
+
+        // Keep the winding: the new corner sits on the longest edge, each half keeps the order a → b → c.
+        if (ab >= bc && ab >= ca)
+        {
+            var m = Corner.Mid(a, b);
+            Split(a, m, c, maxEdgeSq, target);
+            Split(m, b, c, maxEdgeSq, target);
+        }
+        else if (bc >= ca)
+        {
+            var m = Corner.Mid(b, c);
+            Split(a, b, m, maxEdgeSq, target);
+            Split(a, m, c, maxEdgeSq, target);
+        }
+        else
+        {
+            var m = Corner.Mid(c, a);
+            Split(a, b, m, maxEdgeSq, target);
+            Split(m, b, c, maxEdgeSq, target);
+        }
+    }
+
+    private void Add(in Corner v)
+    {
+        Positions.Add(v.P);
+        Normals.Add(v.N);
+        Colors.Add(v.C);
+        Uvs.Add(v.Uv);
+    }
+
+    private readonly record struct Corner(Vector3 P, Vector3 N, Color C, Vector2 Uv)
+    {
+        public static Corner Mid(in Corner a, in Corner b)
+        {
+            var n = a.N + b.N;
+            var c = new Color((a.C.R + b.C.R) * 0.5f, (a.C.G + b.C.G) * 0.5f, (a.C.B + b.C.B) * 0.5f, (a.C.A + b.C.A) * 0.5f);
+            return new((a.P + b.P) * 0.5f, n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : a.N, c, (a.Uv + b.Uv) * 0.5f);
+        }
+    }
+
     private void Vertex(Vector3 p, Vector3 n, Vector2 uv)
     {
         Positions.Add(p);

@@ -8,25 +8,21 @@ using RlMaterial = Raylib_cs.Material;
 namespace DeadlockDrive.Desktop.Rendering;
 
 /// <summary>
-/// The lit shader pair (per-object and instanced) with its uniforms, and the depth-only pair for the sun's
-/// shadow map. One Raylib material per shader; colour, emission and texture are set per draw.
+/// The lit shader variants (see <see cref="LitVariant"/>) with their uniforms, and the depth-only pair for the sun's
+/// shadow map. Variants compile on first use; frame uniforms reach a variant the first time it draws in a frame.
 /// </summary>
 internal sealed unsafe class LitPipeline : IDisposable
 {
-    private readonly LitShader plain;
-    private readonly LitShader instanced;
+    private readonly Dictionary<LitVariant, LitShader> variants = new();
     private readonly Shader depthPlain;
     private readonly Shader depthInstanced;
     private RlMaterial depthMaterial;
     private RlMaterial depthInstancedMaterial;
-    private readonly float[] lightPos = new float[ShaderSources.MaxLights * 3];
-    private readonly float[] lightColor = new float[ShaderSources.MaxLights * 3];
-    private readonly float[] lightRange = new float[ShaderSources.MaxLights];
+    private readonly FrameUniforms frame = new();
+    private readonly LightSet cellLights = new();
 
     public LitPipeline()
     {
-        plain = new LitShader(ShaderSources.LitVertex, instancedShader: false);
-        instanced = new LitShader(ShaderSources.LitInstancedVertex, instancedShader: true);
         depthPlain = Raylib.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         depthInstanced = Raylib.LoadShaderFromMemory(ShaderSources.DepthInstancedVertex, ShaderSources.DepthFragment);
         depthInstanced.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(depthInstanced, "instanceTransform");
@@ -39,64 +35,33 @@ internal sealed unsafe class LitPipeline : IDisposable
     /// <summary>Named textures materials may ask for (drawn in code at start-up).</summary>
     public Dictionary<string, Texture2D> Textures { get; } = new(StringComparer.Ordinal);
 
-    public void SetFrame(SceneEnvironment env, Vector3 viewPos, ShadowMap? shadows, IReadOnlyList<PointLight> lights)
-    {
-        var sun = Vector3.Normalize(env.SunDirection == Vector3.Zero ? -Vector3.UnitY : env.SunDirection);
-        var sunColor = RayColor.Rgb(env.SunColor) * env.SunIntensity;
-        var fog = env.FogEnd > 0 ? new Vector2(env.FogStart, env.FogEnd) : new Vector2(1e9f, 2e9f);
-        int count = Math.Min(lights.Count, ShaderSources.MaxLights);
-        for (int i = 0; i < count; i++)
-        {
-            var l = lights[i];
-            var p = l.Transform.Position;
-            var c = RayColor.Rgb(l.color) * l.intensity;
-            lightPos[i * 3] = p.X; lightPos[i * 3 + 1] = p.Y; lightPos[i * 3 + 2] = p.Z;
-            lightColor[i * 3] = c.X; lightColor[i * 3 + 1] = c.Y; lightColor[i * 3 + 2] = c.Z;
-            lightRange[i] = Math.Max(l.range, 0.01f);
-        }
+    /// <summary>Shader programs compiled so far.</summary>
+    public int VariantCount => variants.Count;
 
-        foreach (var s in (ReadOnlySpan<LitShader>)[plain, instanced])
-        {
-            s.Set(s.SunDir, sun);
-            s.Set(s.SunColor, sunColor);
-            s.Set(s.Ambient, RayColor.Rgb(env.AmbientColor));
-            s.Set(s.FogColor, RayColor.Rgb(env.FogColor));
-            Raylib.SetShaderValue(s.Shader, s.FogRange, fog, ShaderUniformDataType.Vec2);
-            s.Set(s.ViewPos, viewPos);
-            Raylib.SetShaderValue(s.Shader, s.LightCount, count, ShaderUniformDataType.Int);
-            if (count > 0)
-            {
-                Raylib.SetShaderValueV(s.Shader, s.LightPos, lightPos, ShaderUniformDataType.Vec3, count);
-                Raylib.SetShaderValueV(s.Shader, s.LightColor, lightColor, ShaderUniformDataType.Vec3, count);
-                Raylib.SetShaderValueV(s.Shader, s.LightRange, lightRange, ShaderUniformDataType.Float, count);
-            }
+    /// <summary>Per-frame state; moving things are lit per vertex by the first <see cref="ShaderSources.MaxLights"/> of <paramref name="lights"/>.</summary>
+    public void SetFrame(SceneEnvironment env, Vector3 viewPos, ShadowMap? shadows, IReadOnlyList<PointLight> lights) =>
+        frame.Set(env, viewPos, shadows is not null && env.Shadows ? shadows : null, lights);
 
-            bool on = shadows is not null && env.Shadows;
-            Raylib.SetShaderValue(s.Shader, s.ShadowsOn, on ? 1 : 0, ShaderUniformDataType.Int);
-            if (on)
-            {
-                Raylib.SetShaderValueMatrix(s.Shader, s.LightVP, shadows!.LightViewProjection);
-                Raylib.SetShaderValue(s.Shader, s.ShadowTexel, 1f / shadows.Size, ShaderUniformDataType.Float);
-                s.Material.Maps[(int)MaterialMapIndex.Occlusion].Texture = shadows.DepthTexture;
-            }
-            else
-            {
-                s.Material.Maps[(int)MaterialMapIndex.Occlusion].Texture = default;
-            }
-        }
-    }
-
+    /// <summary>A moving thing, lit per vertex.</summary>
     public void Draw(Raylib_cs.Mesh mesh, GameMaterial material, Color tint, Matrix4x4 world)
     {
-        plain.Prepare(material, tint, Textures);
-        Raylib.DrawMesh(mesh, plain.Material, ViewMath.ToRaylib(world));
+        var s = Prepare(material, tint, instanced: false, fragmentLights: null);
+        Raylib.DrawMesh(mesh, s.Material, ViewMath.ToRaylib(world));
     }
 
     /// <summary>Draws <paramref name="count"/> copies; <paramref name="transforms"/> are already in Raylib form.</summary>
     public void DrawInstanced(Raylib_cs.Mesh mesh, GameMaterial material, Color tint, Matrix4x4[] transforms, int count)
     {
-        instanced.Prepare(material, tint, Textures);
-        Raylib.DrawMeshInstanced(mesh, instanced.Material, transforms, count);
+        var s = Prepare(material, tint, instanced: true, fragmentLights: null);
+        Raylib.DrawMeshInstanced(mesh, s.Material, transforms, count);
+    }
+
+    /// <summary>A merged static cell (world space), lit per fragment by <paramref name="lights"/> (at most <see cref="ShaderSources.MaxLights"/>).</summary>
+    public void DrawCell(Raylib_cs.Mesh mesh, GameMaterial material, List<PointLight> lights)
+    {
+        cellLights.Set(lights, lights.Count, pad: true);
+        var s = Prepare(material, Color.White, instanced: false, fragmentLights: cellLights);
+        Raylib.DrawMesh(mesh, s.Material, Matrix4x4.Identity);
     }
 
     public void DrawDepth(Raylib_cs.Mesh mesh, Matrix4x4 world) => Raylib.DrawMesh(mesh, depthMaterial, ViewMath.ToRaylib(world));
@@ -106,53 +71,125 @@ internal sealed unsafe class LitPipeline : IDisposable
 
     public void Dispose()
     {
-        plain.Dispose();
-        instanced.Dispose();
+        foreach (var v in variants.Values) v.Dispose();
+        variants.Clear();
         Raylib.UnloadShader(depthPlain);
         Raylib.UnloadShader(depthInstanced);
+    }
+
+    private LitShader Prepare(GameMaterial m, Color tint, bool instanced, LightSet? fragmentLights)
+    {
+        bool textured = m.Texture is { } name && Textures.ContainsKey(name);
+        var key = new LitVariant(instanced, textured, m.Unlit, frame.Shadows is not null, fragmentLights is null,
+            fragmentLights?.Count ?? 0).Normalized();
+        if (!variants.TryGetValue(key, out var s)) variants[key] = s = new LitShader(key);
+        s.Prepare(m, tint, Textures, frame);
+        if (fragmentLights is not null && !key.Unlit) s.UploadLights(fragmentLights);
+        return s;
+    }
+
+    /// <summary>Light uniforms in the shader's layout.</summary>
+    private sealed class LightSet
+    {
+        public readonly float[] Pos = new float[ShaderSources.MaxLights * 3];
+        public readonly float[] Color = new float[ShaderSources.MaxLights * 3];
+        public readonly float[] Range = new float[ShaderSources.MaxLights];
+        public int Count;
+
+        /// <summary><paramref name="pad"/>: round the count up to a compiled bucket with lights that add nothing.</summary>
+        public void Set(IReadOnlyList<PointLight> lights, int count, bool pad)
+        {
+            count = Math.Min(count, ShaderSources.MaxLights);
+            for (int i = 0; i < count; i++)
+            {
+                var l = lights[i];
+                var p = l.Transform.Position;
+                var c = RayColor.Rgb(l.color) * l.intensity;
+                Pos[i * 3] = p.X; Pos[i * 3 + 1] = p.Y; Pos[i * 3 + 2] = p.Z;
+                Color[i * 3] = c.X; Color[i * 3 + 1] = c.Y; Color[i * 3 + 2] = c.Z;
+                Range[i] = Math.Max(l.range, 0.01f);
+            }
+
+            Count = count;
+            if (!pad) return;
+            foreach (int bucket in ShaderSources.LightBuckets)
+            {
+                if (bucket < count) continue;
+                for (int i = count; i < bucket; i++)
+                {
+                    Color[i * 3] = Color[i * 3 + 1] = Color[i * 3 + 2] = 0f;
+                    Range[i] = 1f;
+                }
+
+                Count = bucket;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Sun, sky, fog, lights and shadow settings of the frame being drawn.</summary>
+    private sealed class FrameUniforms
+    {
+        public readonly LightSet Lights = new();
+        public int Stamp;
+        public Vector3 Sun, SunColor, Ambient, FogColor, ViewPos;
+        public Vector2 Fog;
+        public ShadowMap? Shadows;
+
+        public void Set(SceneEnvironment env, Vector3 viewPos, ShadowMap? shadows, IReadOnlyList<PointLight> lights)
+        {
+            Stamp++;
+            Sun = Vector3.Normalize(env.SunDirection == Vector3.Zero ? -Vector3.UnitY : env.SunDirection);
+            SunColor = RayColor.Rgb(env.SunColor) * env.SunIntensity;
+            Ambient = RayColor.Rgb(env.AmbientColor);
+            FogColor = RayColor.Rgb(env.FogColor);
+            Fog = env.FogEnd > 0 ? new Vector2(env.FogStart, env.FogEnd) : new Vector2(1e9f, 2e9f);
+            ViewPos = viewPos;
+            Shadows = shadows;
+            Lights.Set(lights, lights.Count, pad: false);
+        }
     }
 
     private sealed class LitShader : IDisposable
     {
         private readonly Texture2D white;
-        private Color lastEmission = new(-1, -1, -1);
+        private readonly int emission, sunDir, sunColor, ambient, fogColor, fogRange, viewPos, shadowTexel, lightVP,
+            lightCount, lightPos, lightColor, lightRange;
 
-        public LitShader(string vertex, bool instancedShader)
+        private readonly bool vertexLights;
+        private Shader shader;
+        private Color lastEmission = new(-1, -1, -1);
+        private int stamp = -1;
+
+        public LitShader(LitVariant v)
         {
-            Shader = Raylib.LoadShaderFromMemory(vertex, ShaderSources.LitFragment);
-            if (instancedShader) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
-            Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = Raylib.GetShaderLocation(Shader, "shadowMap");
+            vertexLights = v.VertexLights;
+            shader = Raylib.LoadShaderFromMemory(ShaderSources.LitVertex(v), ShaderSources.LitFragment(v));
+            if (v.Instanced) shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
+            shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = Raylib.GetShaderLocation(shader, "shadowMap");
             Material = Raylib.LoadMaterialDefault();
-            Material.Shader = Shader;
+            Material.Shader = shader;
             white = Material.Maps[(int)MaterialMapIndex.Albedo].Texture;
-            Emission = Raylib.GetShaderLocation(Shader, "emission");
-            Unlit = Raylib.GetShaderLocation(Shader, "unlit");
-            SunDir = Raylib.GetShaderLocation(Shader, "sunDir");
-            SunColor = Raylib.GetShaderLocation(Shader, "sunColor");
-            Ambient = Raylib.GetShaderLocation(Shader, "ambient");
-            FogColor = Raylib.GetShaderLocation(Shader, "fogColor");
-            FogRange = Raylib.GetShaderLocation(Shader, "fogRange");
-            ViewPos = Raylib.GetShaderLocation(Shader, "viewPos");
-            ShadowsOn = Raylib.GetShaderLocation(Shader, "shadowsOn");
-            ShadowTexel = Raylib.GetShaderLocation(Shader, "shadowTexel");
-            LightVP = Raylib.GetShaderLocation(Shader, "lightVP");
-            LightCount = Raylib.GetShaderLocation(Shader, "lightCount");
-            LightPos = Raylib.GetShaderLocation(Shader, "lightPos");
-            LightColor = Raylib.GetShaderLocation(Shader, "lightColor");
-            LightRange = Raylib.GetShaderLocation(Shader, "lightRange");
+            emission = Raylib.GetShaderLocation(shader, "emission");
+            sunDir = Raylib.GetShaderLocation(shader, "sunDir");
+            sunColor = Raylib.GetShaderLocation(shader, "sunColor");
+            ambient = Raylib.GetShaderLocation(shader, "ambient");
+            fogColor = Raylib.GetShaderLocation(shader, "fogColor");
+            fogRange = Raylib.GetShaderLocation(shader, "fogRange");
+            viewPos = Raylib.GetShaderLocation(shader, "viewPos");
+            shadowTexel = Raylib.GetShaderLocation(shader, "shadowTexel");
+            lightVP = Raylib.GetShaderLocation(shader, "lightVP");
+            lightCount = Raylib.GetShaderLocation(shader, "lightCount");
+            lightPos = Raylib.GetShaderLocation(shader, "lightPos");
+            lightColor = Raylib.GetShaderLocation(shader, "lightColor");
+            lightRange = Raylib.GetShaderLocation(shader, "lightRange");
         }
 
-        public Shader Shader;
         public RlMaterial Material;
-        public int Emission, Unlit, SunDir, SunColor, Ambient, FogColor, FogRange, ViewPos, ShadowsOn, ShadowTexel, LightVP,
-            LightCount, LightPos, LightColor, LightRange;
 
-        private int lastUnlit = -1;
-
-        public void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
-
-        public void Prepare(GameMaterial m, Color tint, Dictionary<string, Texture2D> textures)
+        public void Prepare(GameMaterial m, Color tint, Dictionary<string, Texture2D> textures, FrameUniforms f)
         {
+            if (stamp != f.Stamp) Upload(f);
             Material.Maps[(int)MaterialMapIndex.Albedo].Color = RayColor.From(m.Color * tint);
             Material.Maps[(int)MaterialMapIndex.Albedo].Texture =
                 m.Texture is { } name && textures.TryGetValue(name, out var t) ? t : white;
@@ -160,17 +197,47 @@ internal sealed unsafe class LitPipeline : IDisposable
             if (lastEmission != m.Emission)
             {
                 lastEmission = m.Emission;
-                Set(Emission, RayColor.Rgb(m.Emission));
-            }
-
-            int unlit = m.Unlit ? 1 : 0;
-            if (unlit != lastUnlit)
-            {
-                lastUnlit = unlit;
-                Raylib.SetShaderValue(Shader, Unlit, unlit, ShaderUniformDataType.Int);
+                Set(emission, RayColor.Rgb(m.Emission));
             }
         }
 
-        public void Dispose() => Raylib.UnloadShader(Shader);
+        public void UploadLights(LightSet l)
+        {
+            if (lightPos < 0 || l.Count == 0) return;
+            Raylib.SetShaderValueV(shader, lightPos, l.Pos, ShaderUniformDataType.Vec3, l.Count);
+            Raylib.SetShaderValueV(shader, lightColor, l.Color, ShaderUniformDataType.Vec3, l.Count);
+            Raylib.SetShaderValueV(shader, lightRange, l.Range, ShaderUniformDataType.Float, l.Count);
+        }
+
+        public void Dispose() => Raylib.UnloadShader(shader);
+
+        private void Upload(FrameUniforms f)
+        {
+            stamp = f.Stamp;
+            Set(sunDir, f.Sun);
+            Set(sunColor, f.SunColor);
+            Set(ambient, f.Ambient);
+            Set(fogColor, f.FogColor);
+            Raylib.SetShaderValue(shader, fogRange, f.Fog, ShaderUniformDataType.Vec2);
+            Set(viewPos, f.ViewPos);
+            if (vertexLights)
+            {
+                Raylib.SetShaderValue(shader, lightCount, f.Lights.Count, ShaderUniformDataType.Int);
+                UploadLights(f.Lights);
+            }
+
+            if (f.Shadows is { } sm)
+            {
+                Raylib.SetShaderValueMatrix(shader, lightVP, sm.LightViewProjection);
+                Raylib.SetShaderValue(shader, shadowTexel, 1f / sm.Size, ShaderUniformDataType.Float);
+                Material.Maps[(int)MaterialMapIndex.Occlusion].Texture = sm.DepthTexture;
+            }
+            else
+            {
+                Material.Maps[(int)MaterialMapIndex.Occlusion].Texture = default;
+            }
+        }
+
+        private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(shader, loc, v, ShaderUniformDataType.Vec3);
     }
 }

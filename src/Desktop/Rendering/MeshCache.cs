@@ -1,3 +1,4 @@
+using System.Numerics;
 using DeadlockDrive.Platform.Diagnostics;
 using DeadlockDrive.Platform.Rendering;
 
@@ -8,6 +9,7 @@ internal sealed class MeshCache : IDisposable
 {
     private readonly Dictionary<int, Raylib_cs.Mesh> uploaded = new();
     private readonly Dictionary<int, Geometry> geometry = new();
+    private readonly Dictionary<int, (Vector3 Centre, float Radius)> spheres = new();
 
     public int Count => uploaded.Count;
 
@@ -27,11 +29,23 @@ internal sealed class MeshCache : IDisposable
         return g;
     }
 
+    /// <summary>A sphere around the description's vertices, in its own space (for culling).</summary>
+    public (Vector3 Centre, float Radius) SphereOf(Mesh mesh)
+    {
+        if (spheres.TryGetValue(mesh.Id, out var s)) return s;
+        var g = GeometryOf(mesh);
+        var centre = g.VertexCount > 0 ? Aabb.Of(g.Positions).Centre : Vector3.Zero;
+        float r = 0f;
+        foreach (var p in g.Positions) r = MathF.Max(r, Vector3.Distance(p, centre));
+        return spheres[mesh.Id] = (centre, r);
+    }
+
     public void Clear()
     {
         foreach (var m in uploaded.Values) Raylib_cs.Raylib.UnloadMesh(m);
         uploaded.Clear();
         geometry.Clear();
+        spheres.Clear();
     }
 
     public void Dispose() => Clear();

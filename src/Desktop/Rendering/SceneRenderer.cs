@@ -31,6 +31,11 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<Camera> cameras = new();
     private readonly List<PointLight> lights = new();
+    private readonly List<PointLight> chunkLights = new();
+    private readonly List<(float Distance, StaticBatch.Chunk Chunk, Material Material)> visibleChunks = new();
+    private readonly NearestLightFirst lightOrder = new();
+    private static readonly Comparison<(float Distance, StaticBatch.Chunk Chunk, Material Material)> NearFirst =
+        static (a, b) => a.Distance.CompareTo(b.Distance);
     private Scene? batchedScene;
 
     public SceneRenderer(bool shadows)
@@ -47,6 +52,9 @@ internal sealed class SceneRenderer : IDisposable
 
     public bool ShowColliders { get; set; }
 
+    /// <summary>Benchmark timer (null outside benchmarks).</summary>
+    public DeadlockDrive.Desktop.Hosting.FramePhases? Phases { get; set; }
+
     public LitPipeline Pipeline => pipeline;
 
     /// <summary>Draw calls issued in the last frame (for the frame-rate overlay).</summary>
@@ -62,36 +70,46 @@ internal sealed class SceneRenderer : IDisposable
     {
         var env = scene.Environment;
         DrawSky(env, width, height);
+        if (Phases is not null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Phases.Mark(Hosting.FramePhases.Sky);
+        }
+
         var cam = Camera.Current(scene, cameras);
         if (cam is null) return;
         if (!ReferenceEquals(batchedScene, scene) || batches.Exists(b => !b.StillValid())) RebuildStatics(scene);
         DrawCalls = 0;
 
-        CollectDynamic(scene);
-        CollectLights(scene, cam.Transform.Position);
-
         var camPos = cam.Transform.Position;
         var camRot = cam.Transform.Rotation;
+        float aspect = width / (float)Math.Max(height, 1);
+        var view = ViewMath.View(camPos, camRot);
+        var proj = ViewMath.Perspective(cam.fieldOfView, aspect, Math.Max(cam.nearClip, 0.01f), Math.Max(cam.farClip, cam.nearClip + 1f));
+        var frustum = new Frustum(view * proj);
+        CollectDynamic(scene);
+        CollectLights(scene, camPos, frustum);
+
         bool shadows = shadowMap is not null && env.Shadows;
         if (shadows)
         {
             var focus = camPos + Vector3.Transform(Vector3.UnitZ, camRot) * (shadowMap!.Extent * 0.35f);
             var (lv, lp) = shadowMap.Begin(focus, env.SunDirection);
             Begin3D(lv, lp);
-            DrawScene(depthOnly: true);
+            DrawScene(new Frustum(lv * lp), camPos, depthOnly: true);
             End3D();
             ShadowMap.End();
         }
 
-        float aspect = width / (float)Math.Max(height, 1);
-        var view = ViewMath.View(camPos, camRot);
-        var proj = ViewMath.Perspective(cam.fieldOfView, aspect, Math.Max(cam.nearClip, 0.01f), Math.Max(cam.farClip, cam.nearClip + 1f));
+        Phases?.Mark(Hosting.FramePhases.Shadow);
         pipeline.SetFrame(env, camPos, shadows ? shadowMap : null, lights);
         Begin3D(view, proj);
-        DrawScene(depthOnly: false);
+        DrawScene(frustum, camPos, depthOnly: false);
         particles.Draw(scene, camRot);
         if (ShowColliders) colliders.Draw(scene);
         End3D();
+        Rlgl.DrawRenderBatchActive();
+        Phases?.Mark(Hosting.FramePhases.Scene);
     }
 
     public void Dispose()
@@ -129,42 +147,74 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.DrawRectangleGradientV(0, 0, width, height * 3 / 5, RayColor.From(env.SkyColor), RayColor.From(env.HorizonColor));
     }
 
-    private void DrawScene(bool depthOnly)
+    /// <summary>
+    /// Dynamic renderers first, then the merged statics (ground and walls cover most of the screen), each near to
+    /// far: a software GL skips shading fragments that fail the depth test, so what is drawn first hides work.
+    /// </summary>
+    private void DrawScene(in Frustum frustum, Vector3 eye, bool depthOnly)
     {
-        foreach (var b in batches)
-        {
-            if (depthOnly && !b.CastShadows) continue;
-            foreach (var chunk in b.Chunks)
-            {
-                if (depthOnly) pipeline.DrawDepth(chunk, Matrix4x4.Identity);
-                else pipeline.Draw(chunk, b.Material, Color.White, Matrix4x4.Identity);
-                DrawCalls++;
-            }
-        }
-
         foreach (var g in activeGroups)
         {
+            int n = g.Cull(frustum, eye, depthOnly);
+            if (n == 0) continue;
             var mesh = meshes.Get(g.Mesh);
-            if (g.Count >= InstanceThreshold)
+            if (n >= InstanceThreshold)
             {
-                int n = depthOnly ? g.ShadowCount : g.Count;
-                if (n == 0) continue;
-                var list = depthOnly ? g.ShadowTransforms : g.Transforms;
-                if (depthOnly) pipeline.DrawDepthInstanced(mesh, list, n);
-                else pipeline.DrawInstanced(mesh, g.Material, g.Tint, list, n);
+                if (depthOnly) pipeline.DrawDepthInstanced(mesh, g.Visible, n);
+                else pipeline.DrawInstanced(mesh, g.Material, g.Tint, g.Visible, n);
                 DrawCalls++;
                 continue;
             }
 
-            for (int i = 0; i < g.Count; i++)
+            for (int i = 0; i < n; i++)
             {
-                if (depthOnly && !g.CastsShadow[i]) continue;
-                var world = Matrix4x4.Transpose(g.Transforms[i]);
+                var world = Matrix4x4.Transpose(g.Visible[i]);
                 if (depthOnly) pipeline.DrawDepth(mesh, world);
                 else pipeline.Draw(mesh, g.Material, g.Tint, world);
                 DrawCalls++;
             }
         }
+
+        visibleChunks.Clear();
+        foreach (var b in batches)
+        {
+            if (depthOnly && !b.CastShadows) continue;
+            foreach (var chunk in b.Chunks)
+            {
+                if (frustum.Intersects(chunk.Bounds)) visibleChunks.Add((Vector3.DistanceSquared(chunk.Bounds.Centre, eye), chunk, b.Material));
+            }
+        }
+
+        if (!depthOnly) visibleChunks.Sort(NearFirst);
+        foreach (var (_, chunk, material) in visibleChunks)
+        {
+            if (depthOnly)
+            {
+                pipeline.DrawDepth(chunk.Mesh, Matrix4x4.Identity);
+            }
+            else
+            {
+                LightsReaching(chunk.Bounds);
+                pipeline.DrawCell(chunk.Mesh, material, chunkLights);
+            }
+
+            DrawCalls++;
+        }
+    }
+
+    /// <summary>Fills <see cref="chunkLights"/> with the lights whose range reaches <paramref name="box"/>, nearest first past the shader's limit.</summary>
+    private void LightsReaching(in Aabb box)
+    {
+        chunkLights.Clear();
+        foreach (var l in lights)
+        {
+            var p = l.Transform.Position;
+            if (Vector3.DistanceSquared(Vector3.Clamp(p, box.Min, box.Max), p) < l.range * l.range) chunkLights.Add(l);
+        }
+
+        if (chunkLights.Count <= ShaderSources.MaxLights) return;
+        lightOrder.From = box.Centre;
+        chunkLights.Sort(lightOrder);
     }
 
     private void CollectDynamic(Scene scene)
@@ -177,19 +227,29 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (!r.IsActiveAndEnabled || batched.Contains(r)) continue;
             var key = new GroupKey(r.mesh.Id, r.material, r.tint);
-            if (!groups.TryGetValue(key, out var g)) groups[key] = g = new DrawGroup(r.mesh, r.material, r.tint);
+            if (!groups.TryGetValue(key, out var g)) groups[key] = g = new DrawGroup(r.mesh, r.material, r.tint, meshes.SphereOf(r.mesh));
             if (g.Count == 0) activeGroups.Add(g);
-            g.Add(ViewMath.ToRaylib(r.Transform.WorldMatrix), r.castShadows);
+            g.Add(r.Transform.WorldMatrix, r.castShadows);
         }
     }
 
-    private void CollectLights(Scene scene, Vector3 from)
+    /// <summary>Lights whose reach touches the view, the nearest first when there are more than the shader takes.</summary>
+    private void CollectLights(Scene scene, Vector3 from, in Frustum frustum)
     {
         lights.Clear();
         scene.CollectAll(lights);
-        lights.RemoveAll(static l => !l.IsActiveAndEnabled || l.intensity <= 0f);
-        if (lights.Count > ShaderSources.MaxLights)
-            lights.Sort((a, b) => Vector3.DistanceSquared(a.Transform.Position, from).CompareTo(Vector3.DistanceSquared(b.Transform.Position, from)));
+        int kept = 0;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var l = lights[i];
+            if (l.IsActiveAndEnabled && l.intensity > 0f && frustum.Intersects(l.Transform.Position, l.range)) lights[kept++] = l;
+        }
+
+        lights.RemoveRange(kept, lights.Count - kept);
+        // Moving things take the nearest to the camera; static cells choose their own from the whole list.
+        if (lights.Count <= ShaderSources.MaxLights) return;
+        lightOrder.From = from;
+        lights.Sort(lightOrder);
     }
 
     private void RebuildStatics(Scene scene)
@@ -228,34 +288,71 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly record struct GroupKey(int MeshId, Material Material, Color Tint);
 
-    private sealed class DrawGroup(Mesh mesh, Material material, Color tint)
+    private sealed class NearestLightFirst : IComparer<PointLight>
     {
+        public Vector3 From;
+
+        public int Compare(PointLight? a, PointLight? b) =>
+            Vector3.DistanceSquared(a!.Transform.Position, From).CompareTo(Vector3.DistanceSquared(b!.Transform.Position, From));
+    }
+
+    /// <summary>Renderers sharing mesh, material and tint: their transforms, culled and ordered into <see cref="Visible"/> per pass.</summary>
+    private sealed class DrawGroup(Mesh mesh, Material material, Color tint, (Vector3 Centre, float Radius) sphere)
+    {
+        private Matrix4x4[] transforms = new Matrix4x4[8];
+        private Vector3[] centres = new Vector3[8];
+        private float[] radii = new float[8];
+        private bool[] castsShadow = new bool[8];
+        private float[] keys = new float[8];
+
         public Mesh Mesh { get; } = mesh;
 
         public Material Material { get; } = material;
 
         public Color Tint { get; } = tint;
 
-        public Matrix4x4[] Transforms = new Matrix4x4[8];
-        public Matrix4x4[] ShadowTransforms = new Matrix4x4[8];
-        public bool[] CastsShadow = new bool[8];
+        /// <summary>Raylib-form transforms of the last <see cref="Cull"/>.</summary>
+        public Matrix4x4[] Visible = new Matrix4x4[8];
+
         public int Count;
-        public int ShadowCount;
 
-        public void Reset() => Count = ShadowCount = 0;
+        public void Reset() => Count = 0;
 
-        public void Add(Matrix4x4 raylibWorld, bool casts)
+        public void Add(Matrix4x4 world, bool casts)
         {
-            if (Count == Transforms.Length)
+            if (Count == transforms.Length)
             {
-                Array.Resize(ref Transforms, Count * 2);
-                Array.Resize(ref CastsShadow, Count * 2);
+                int n = Count * 2;
+                Array.Resize(ref transforms, n);
+                Array.Resize(ref centres, n);
+                Array.Resize(ref radii, n);
+                Array.Resize(ref castsShadow, n);
+                Array.Resize(ref keys, n);
+                Array.Resize(ref Visible, n);
             }
 
-            if (ShadowCount == ShadowTransforms.Length) Array.Resize(ref ShadowTransforms, ShadowCount * 2);
-            Transforms[Count] = raylibWorld;
-            CastsShadow[Count++] = casts;
-            if (casts) ShadowTransforms[ShadowCount++] = raylibWorld;
+            float scale = MathF.Sqrt(MathF.Max(new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+                MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
+            transforms[Count] = ViewMath.ToRaylib(world);
+            centres[Count] = Vector3.Transform(sphere.Centre, world);
+            radii[Count] = sphere.Radius * scale;
+            castsShadow[Count++] = casts;
+        }
+
+        /// <summary>Fills <see cref="Visible"/> with the members inside <paramref name="frustum"/>; the lit pass gets them near to far.</summary>
+        public int Cull(in Frustum frustum, Vector3 eye, bool shadowPass)
+        {
+            int n = 0;
+            for (int i = 0; i < Count; i++)
+            {
+                if (shadowPass && !castsShadow[i]) continue;
+                if (!frustum.Intersects(centres[i], radii[i])) continue;
+                Visible[n] = transforms[i];
+                keys[n++] = Vector3.DistanceSquared(centres[i], eye);
+            }
+
+            if (!shadowPass && n > 1) Array.Sort(keys, Visible, 0, n);
+            return n;
         }
     }
 }

@@ -1,26 +1,65 @@
 namespace DeadlockDrive.Desktop.Rendering;
 
-/// <summary>GLSL 330 for the lit pass (plain and instanced) and the sun's depth pass.</summary>
+/// <summary>
+/// GLSL 330 for the lit pass (plain and instanced) and the sun's depth pass. A software GL runs both sides of a
+/// branch and at least one turn of a loop whatever the uniforms say, so features are compiled in or out per
+/// variant (see <see cref="LitVariant"/>) instead of switched at run time.
+/// </summary>
 internal static class ShaderSources
 {
     public const int MaxLights = 8;
 
-    private const string VertexOutputs = """
+    /// <summary>Fragment light counts compiled; a draw with another count pads up to the next one with dark lights.</summary>
+    public static readonly int[] LightBuckets = [0, 1, 2, 3, 4, 6, 8];
+
+    // Point lights: small moving things (props, cars, zombies) sum them per vertex, which is cheap and looks the
+    // same at their size; merged static cells sum per fragment only the lamps that reach the cell.
+    private const string LightUniforms = """
+        uniform vec3 lightPos[8];
+        uniform vec3 lightColor[8];
+        uniform float lightRange[8];
+
+        vec3 pointLight(int i, vec3 p, vec3 n)
+        {
+            vec3 d = lightPos[i] - p;
+            float dist = length(d);
+            float fall = clamp(1.0 - dist / lightRange[i], 0.0, 1.0);
+            return lightColor[i] * fall * fall * (0.25 + 0.75 * max(dot(n, d / max(dist, 0.001)), 0.0));
+        }
+        """;
+
+    private const string VertexCommon = """
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragNormal;
+        #ifdef VERTEX_LIGHTS
+        out vec3 fragPointLight;
+        uniform int lightCount;
+        #endif
+        #ifdef SHADOWS
         out vec4 fragLightPos;
-        uniform mat4 mvp;
         uniform mat4 lightVP;
+        #endif
+        uniform mat4 mvp;
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+
+        void lightOutputs(vec4 world)
+        {
+        #ifdef VERTEX_LIGHTS
+            fragPointLight = vec3(0.0);
+            for (int i = 0; i < lightCount; i++) fragPointLight += pointLight(i, world.xyz, fragNormal);
+        #endif
+        #ifdef SHADOWS
+            fragLightPos = lightVP * world;
+        #endif
+        }
         """;
 
-    public const string LitVertex = "#version 330\n" + VertexOutputs + """
-
+    private const string PlainVertexMain = """
         uniform mat4 matModel;
         uniform mat4 matNormal;
         void main()
@@ -30,7 +69,7 @@ internal static class ShaderSources
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
             fragNormal = normalize(mat3(matNormal) * vertexNormal);
-            fragLightPos = lightVP * world;
+            lightOutputs(world);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -38,8 +77,7 @@ internal static class ShaderSources
     // Instanced: the model matrix arrives per instance; mvp is view × projection. Every instanced shader puts
     // it at the same fixed location: Raylib leaves those attributes enabled on the mesh afterwards, and a
     // linker-chosen slot would land on another shader's normals or colours.
-    public const string LitInstancedVertex = "#version 330\n" + VertexOutputs + """
-
+    private const string InstancedVertexMain = """
         layout(location = 8) in mat4 instanceTransform;
         void main()
         {
@@ -47,41 +85,43 @@ internal static class ShaderSources
             fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
-            fragNormal = normalize(transpose(inverse(mat3(instanceTransform))) * vertexNormal);
-            fragLightPos = lightVP * world;
+            // Rotation × scale (no shear): dividing by the squared axis scales gives the inverse transpose
+            // without a matrix inverse per vertex.
+            mat3 m = mat3(instanceTransform);
+            vec3 s2 = vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2]));
+            fragNormal = normalize(m * (vertexNormal / s2));
+            lightOutputs(world);
             gl_Position = mvp * world;
         }
         """;
 
-    public const string LitFragment = """
-        #version 330
+    private const string FragmentBody = """
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
+        #ifdef VERTEX_LIGHTS
+        in vec3 fragPointLight;
+        #endif
+        #ifdef SHADOWS
         in vec4 fragLightPos;
-        uniform sampler2D texture0;
         uniform sampler2D shadowMap;
+        uniform float shadowTexel;
+        #endif
+        uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
-        uniform int unlit;
         uniform vec3 sunDir;
         uniform vec3 sunColor;
         uniform vec3 ambient;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec3 viewPos;
-        uniform int shadowsOn;
-        uniform float shadowTexel;
-        uniform int lightCount;
-        uniform vec3 lightPos[8];
-        uniform vec3 lightColor[8];
-        uniform float lightRange[8];
         out vec4 finalColor;
 
+        #ifdef SHADOWS
         float sunVisibility(float ndl)
         {
-            if (shadowsOn == 0) return 1.0;
             vec3 p = fragLightPos.xyz / fragLightPos.w * 0.5 + 0.5;
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
             float bias = 0.0002 + 0.0012 * (1.0 - ndl);
@@ -91,27 +131,50 @@ internal static class ShaderSources
                     lit += (p.z - bias > texture(shadowMap, p.xy + vec2(x, y) * shadowTexel * 0.75).r) ? 0.0 : 1.0;
             return lit * 0.25;
         }
+        #endif
 
         void main()
         {
+        #ifdef TEXTURED
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            if (unlit == 1) { finalColor = base; return; }
+        #else
+            vec4 base = colDiffuse * fragColor;
+        #endif
+        #ifdef UNLIT
+            finalColor = base;
+        #else
             vec3 n = normalize(fragNormal);
             float ndl = max(dot(n, -sunDir), 0.0);
+        #ifdef SHADOWS
+            ndl *= sunVisibility(ndl);
+        #endif
             // Hemisphere ambient: skylight from above, a little bounce from below.
-            vec3 light = ambient * (0.65 + 0.35 * n.y) + sunColor * ndl * sunVisibility(ndl);
-            for (int i = 0; i < lightCount; i++)
-            {
-                vec3 d = lightPos[i] - fragPosition;
-                float dist = length(d);
-                float fall = clamp(1.0 - dist / lightRange[i], 0.0, 1.0);
-                light += lightColor[i] * fall * fall * (0.25 + 0.75 * max(dot(n, d / max(dist, 0.001)), 0.0));
-            }
+            vec3 light = ambient * (0.65 + 0.35 * n.y) + sunColor * ndl;
+        #ifdef VERTEX_LIGHTS
+            light += fragPointLight;
+        #elif LIGHTS > 0
+            for (int i = 0; i < LIGHTS; i++) light += pointLight(i, fragPosition, n);
+        #endif
             vec3 color = base.rgb * light + emission;
             float fog = clamp((length(viewPos - fragPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             finalColor = vec4(mix(color, fogColor, fog), base.a);
+        #endif
         }
         """;
+
+    public static string LitVertex(in LitVariant v) =>
+        Header(v) + (v.VertexLights ? LightUniforms : "") + VertexCommon + (v.Instanced ? InstancedVertexMain : PlainVertexMain);
+
+    public static string LitFragment(in LitVariant v) =>
+        Header(v) + (!v.VertexLights && v.FragmentLights > 0 ? LightUniforms : "") + FragmentBody;
+
+    private static string Header(in LitVariant v) =>
+        "#version 330\n" +
+        (v.Shadows ? "#define SHADOWS\n" : "") +
+        (v.Textured ? "#define TEXTURED\n" : "") +
+        (v.Unlit ? "#define UNLIT\n" : "") +
+        (v.VertexLights ? "#define VERTEX_LIGHTS\n" : "") +
+        $"#define LIGHTS {v.FragmentLights}\n";
 
     public const string DepthVertex = """
         #version 330

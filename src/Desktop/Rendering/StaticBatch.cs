@@ -1,15 +1,21 @@
+using System.Numerics;
 using DeadlockDrive.Platform.Rendering;
 using Color = DeadlockDrive.Platform.Rendering.Color;
 
 namespace DeadlockDrive.Desktop.Rendering;
 
 /// <summary>
-/// Static renderers of one material merged into a few large meshes, built when a scene becomes active.
-/// If a member is later hidden or destroyed the batch asks to be rebuilt, so merging never shows a ghost.
+/// Static renderers of one material merged into meshes per square cell of the ground, built when a scene becomes
+/// active: few draws, each cell culled on its own and lit only by the lamps that reach it. Pieces larger than a
+/// cell (ground planes, long roads) are cut up across the cells they cover. If a member is later hidden or
+/// destroyed the batch asks to be rebuilt, so merging never shows a ghost.
 /// </summary>
 internal sealed class StaticBatch : IDisposable
 {
-    private readonly List<Raylib_cs.Mesh> chunks = new();
+    /// <summary>Side of a merge cell in metres: smaller cells mean fewer lamps per fragment but more draws.</summary>
+    public const float CellSize = 24f;
+
+    private readonly List<Chunk> chunks = new();
     private readonly List<(MeshRenderer Renderer, int Version, Color Tint)> members;
 
     private StaticBatch(Material material, bool castShadows, List<(MeshRenderer, int, Color)> members)
@@ -23,29 +29,36 @@ internal sealed class StaticBatch : IDisposable
 
     public bool CastShadows { get; }
 
-    public IReadOnlyList<Raylib_cs.Mesh> Chunks => chunks;
+    public IReadOnlyList<Chunk> Chunks => chunks;
 
     public int MemberCount => members.Count;
 
-    /// <summary>Merges <paramref name="renderers"/> (all of one material) into chunks below the 16-bit index limit.</summary>
+    /// <summary>Merges <paramref name="renderers"/> (all of one material) into cell meshes below the 16-bit index limit.</summary>
     public static StaticBatch Build(Material material, bool castShadows, List<MeshRenderer> renderers, MeshCache cache)
     {
         var batch = new StaticBatch(material, castShadows, renderers.Select(r => (r, r.Transform.Version, r.tint)).ToList());
-        var current = new Geometry();
+        var cells = new Dictionary<(int, int), List<Geometry>>();
         foreach (var r in renderers)
         {
             var g = cache.GeometryOf(r.mesh);
             if (g.VertexCount > GpuMesh.MaxVertices) continue;
-            if (current.VertexCount + g.VertexCount > GpuMesh.MaxVertices)
-            {
-                batch.chunks.Add(GpuMesh.Upload(current));
-                current = new Geometry();
-            }
-
-            current.Append(g, r.Transform.WorldMatrix, r.tint);
+            var world = r.Transform.WorldMatrix;
+            var box = WorldBox(g, world);
+            var size = box.Size;
+            if (MathF.Max(size.X, size.Z) <= CellSize)
+                CellGeometry(cells, box.Centre, g.VertexCount).Append(g, world, r.tint);
+            else
+                Geometry.AppendSubdivided(g, world, r.tint, CellSize / 2, centre => CellGeometry(cells, centre, 3));
         }
 
-        if (current.VertexCount > 0) batch.chunks.Add(GpuMesh.Upload(current));
+        foreach (var list in cells.Values)
+        {
+            foreach (var g in list)
+            {
+                if (g.VertexCount > 0) batch.chunks.Add(new Chunk(GpuMesh.Upload(g), Aabb.Of(g.Positions)));
+            }
+        }
+
         return batch;
     }
 
@@ -63,7 +76,26 @@ internal sealed class StaticBatch : IDisposable
 
     public void Dispose()
     {
-        foreach (var c in chunks) Raylib_cs.Raylib.UnloadMesh(c);
+        foreach (var c in chunks) Raylib_cs.Raylib.UnloadMesh(c.Mesh);
         chunks.Clear();
     }
+
+    private static Aabb WorldBox(Geometry g, Matrix4x4 world)
+    {
+        var b = Aabb.Empty;
+        foreach (var p in g.Positions) b = b.Include(Vector3.Transform(p, world));
+        return b;
+    }
+
+    /// <summary>The open geometry of the cell holding <paramref name="p"/>, with room for <paramref name="vertices"/> more.</summary>
+    private static Geometry CellGeometry(Dictionary<(int, int), List<Geometry>> cells, Vector3 p, int vertices)
+    {
+        var key = ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
+        if (!cells.TryGetValue(key, out var list)) cells[key] = list = [new Geometry()];
+        if (list[^1].VertexCount + vertices > GpuMesh.MaxVertices) list.Add(new Geometry());
+        return list[^1];
+    }
+
+    /// <summary>One uploaded piece of the batch and its world bounds.</summary>
+    public readonly record struct Chunk(Raylib_cs.Mesh Mesh, Aabb Bounds);
 }
