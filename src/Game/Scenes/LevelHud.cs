@@ -79,6 +79,7 @@ public static partial class LevelHud
         var lives = UiKit.Sprite(g, "LivesChip", Theme.Panel, Color.White, 120f, 48f, new Vector2(24f, -96f), UiAnchor.TopLeft, UiAnchor.TopLeft);
         Icons.Draw(lives.Transform, Icon.Heart, 28f, Theme.Danger, new Vector2(-32f, 0f));
         hud.lifeCountLab = UiKit.Literal(lives.Transform, "LifeCount", "0", Theme.HeadingSize, Theme.Text, new Vector2(16f, 0f));
+        hud.lifeCountLab.SceneObject.AddComponent<LivesLabel>().label = hud.lifeCountLab;
         UiKit.Button(g, "Btn_UseLife", "Hud.UseLife", new Vector2(156f, -96f), new Vector2(150f, 48f), hud.UseLife,
             anchor: UiAnchor.TopLeft, textSize: Theme.SmallSize).GetComponent<UiSprite>()!.pivot = UiAnchor.TopLeft;
 

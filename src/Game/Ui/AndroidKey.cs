@@ -30,9 +30,7 @@ public sealed class AndroidKey : ScriptComponent
                 uiManagerStart?.ChanelQuit();
                 break;
             case UIWindow.StartGame:
-                if (uiManagerStart is null) break;
-                uiManagerStart.exitTweener?.PlayForward();
-                GameController.uiWindow = UIWindow.Exit;
+                uiManagerStart?.AskQuit();
                 break;
             case UIWindow.Setting:
                 uiManagerStart?.HideSettingWindow();

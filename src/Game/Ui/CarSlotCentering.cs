@@ -15,10 +15,12 @@ public sealed class CarSlotCentering : ScriptComponent
 
     protected override void LateUpdate()
     {
+        // Indexed, not foreach: this runs every frame and the children list's enumerator would be boxed.
         int shown = 0;
-        foreach (var child in Transform.Children)
+        for (int i = 0; i < Transform.ChildCount; i++)
         {
-            if (child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<UiButton>() is not null) shown++;
+            var child = Transform.GetChild(i).SceneObject;
+            if (child.ActiveSelf && child.GetComponent<UiButton>() is not null) shown++;
         }
 
         float x = (slotCount - Math.Max(shown, 1)) * slotWidth * 0.5f;

@@ -16,7 +16,6 @@ public enum Icon
     Lock,
     ArrowUp,
     ArrowDown,
-    Car,
 }
 
 /// <summary>The game's icons: white pictures of the "ui" atlas that the widgets tint.</summary>
@@ -40,7 +39,6 @@ public static class Icons
         Icon.Health => "icon_wrench",
         Icon.Picture => "icon_picture",
         Icon.Lock => "icon_lock",
-        Icon.Car => "icon_car",
         Icon.ArrowUp => "icon_arrow_up",
         _ => "icon_arrow_down",
     };

@@ -5,14 +5,22 @@ using DeadlockDrive.Platform.Ui;
 
 namespace DeadlockDrive.Game.Ui;
 
-/// <summary>Keeps a label on the number of lives where no rule refreshes one (the start menu's shop).</summary>
+/// <summary>
+/// Keeps a label on the number of lives wherever the rules leave it stale: the start menu, which no rule
+/// refreshes; the level shop's, which is written only by a purchase there; the HUD's, which a purchase in the
+/// level shop does not touch.
+/// </summary>
 public sealed class LivesLabel : ScriptComponent
 {
     public UiLabel? label;
 
     private int shown = -1;
 
-    protected override void Update()
+    protected override void OnEnable() => Refresh();
+
+    protected override void Update() => Refresh();
+
+    private void Refresh()
     {
         if (label is null || shown == ShopManager.lifeCount) return;
         shown = ShopManager.lifeCount;

@@ -19,11 +19,11 @@ public static class ShopWindow
         (CarPicture.Kind.Truck, "Truck", ShopManager.TruckPrice),
     ];
 
-    private static readonly (string Key, string Name, int Price)[] Packs =
+    private static readonly (string Name, int Price)[] Packs =
     [
-        ("Shop.Life2", "Life2", ShopManager.SmallLifePackPrice),
-        ("Shop.Life5", "Life5", ShopManager.MediumLifePackPrice),
-        ("Shop.Life10", "Life10", ShopManager.LargeLifePackPrice),
+        ("Life2", ShopManager.SmallLifePackPrice),
+        ("Life5", ShopManager.MediumLifePackPrice),
+        ("Life10", ShopManager.LargeLifePackPrice),
     ];
 
     public static KitWindow Build(Transform parent, ShopManager shop, bool inLevel, Action onClose)
@@ -34,9 +34,10 @@ public static class ShopWindow
         // Gold (and lives) in the top corner.
         shop.shopGoldLab = Chip(body, "Gold", Icon.Coin, Theme.Amber, new Vector2(430f, 206f));
         var lives = Chip(body, "Lives", Icon.Heart, Theme.Danger, new Vector2(300f, 206f));
+        lives.SceneObject.AddComponent<LivesLabel>().label = lives;
         if (inLevel) shop.lifeLab = lives;
-        else body.Find("Lives")!.SceneObject.AddComponent<LivesLabel>().label = lives;
 
+        Action[] buyCar = [shop.BuyPoliceCar, shop.BuySprotCar, shop.BuyTruck];
         UiKit.Text(body, "CarsHeading", "Shop.Cars", Theme.BodySize, Theme.TextDim, new Vector2(-500f, 200f), UiTextAlignment.Left);
         for (int j = 0; j < Cars.Length; j++)
         {
@@ -45,8 +46,7 @@ public static class ShopWindow
             CarPicture.Draw(card, kind, new Vector2(0f, 50f), 0.8f);
             UiKit.Text(card, "Name", "Shop." + name, Theme.BodySize, Theme.Text, new Vector2(0f, -28f));
             var owned = UiKit.Text(card, "Owned", "Common.Owned", Theme.BodySize, Theme.Good, new Vector2(0f, -70f));
-            int index = j;
-            var buy = PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -70f), () => BuyCar(shop, index));
+            var buy = PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -70f), buyCar[j]);
             shop.carBuyBtn[j] = buy.SceneObject;
             owned.SceneObject.AddComponent<OwnedMark>().buyButton = buy.SceneObject;
         }
@@ -60,15 +60,15 @@ public static class ShopWindow
             UiKit.Text(taxi, "Owned", "Common.Owned", Theme.BodySize, Theme.Good, new Vector2(0f, -70f));
         }
 
+        Action[] buyPack = [shop.BuyLife100, shop.BuyLife200, shop.BuyLife350];
         UiKit.Text(body, "PacksHeading", "Shop.LifePacks", Theme.BodySize, Theme.TextDim, new Vector2(-500f, -50f), UiTextAlignment.Left);
         for (int i = 0; i < Packs.Length; i++)
         {
-            var (key, name, price) = Packs[i];
+            var (name, price) = Packs[i];
             var card = Card(body, "Card" + name, new Vector2(-370f + i * 245f, -135f), new Vector2(230f, 130f));
             Icons.Draw(card, Icon.Heart, 34f, Theme.Danger, new Vector2(-70f, 30f));
-            UiKit.Text(card, "Name", key, Theme.BodySize, Theme.Text, new Vector2(20f, 30f));
-            int pack = i;
-            PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -30f), () => BuyPack(shop, pack));
+            UiKit.Text(card, "Name", "Shop." + name, Theme.BodySize, Theme.Text, new Vector2(20f, 30f));
+            PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -30f), buyPack[i]);
         }
 
         var close = UiKit.Button(body, inLevel ? "Btn_ShopClose" : "Btn_ShopBack", "Common.Back", new Vector2(0f, -260f),
@@ -92,26 +92,6 @@ public static class ShopWindow
         UiKit.Text(note.Transform, "Text", "Shop.HintNote", Theme.SmallSize, Theme.Text, maxWidth: 260f);
         note.SceneObject.SetActive(false);
         shop.tipsTipsGo = note.SceneObject;
-    }
-
-    private static void BuyCar(ShopManager shop, int index)
-    {
-        switch (index)
-        {
-            case 0: shop.BuyPoliceCar(); break;
-            case 1: shop.BuySprotCar(); break;
-            default: shop.BuyTruck(); break;
-        }
-    }
-
-    private static void BuyPack(ShopManager shop, int index)
-    {
-        switch (index)
-        {
-            case 0: shop.BuyLife100(); break;
-            case 1: shop.BuyLife200(); break;
-            default: shop.BuyLife350(); break;
-        }
     }
 
     private static Transform Card(Transform parent, string name, Vector2 position, Vector2 size)

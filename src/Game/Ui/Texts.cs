@@ -36,10 +36,7 @@ public static class Texts
         ["Common.Back"] = "Back",
         ["Common.Close"] = "Close",
         ["Common.Ok"] = "OK",
-        ["Common.Gold"] = "Gold",
-        ["Common.Lives"] = "Lives",
         ["Common.Owned"] = "Owned",
-        ["Common.Buy"] = "Buy",
 
         // Quit confirmation
         ["Quit.Title"] = "Leave the City?",
@@ -70,7 +67,6 @@ public static class Texts
         ["Shop.Life10"] = "10 Lives",
         ["Shop.Hint"] = "Chapter Hint",
         ["Shop.HintNote"] = "The hint marks every pick-up, diary, picture and lock still left in this chapter on the map. Bought once, it stays.",
-        ["Shop.HintBuy"] = "Reveal",
 
         // Gallery
         ["Gallery.Title"] = "Gallery",
@@ -122,9 +118,6 @@ public static class Texts
         // Level HUD
         ["Hud.Health"] = "Health",
         ["Hud.UseLife"] = "Use Life",
-        ["Hud.Pause"] = "Pause",
-        ["Hud.Map"] = "Map",
-        ["Hud.Tools"] = "Tools",
         ["Hud.Accel"] = "GO",
         ["Hud.Reverse"] = "BRAKE",
         ["Hud.Steer"] = "Steer",
@@ -165,10 +158,7 @@ public static class Texts
         ["Common.Back"] = "返回",
         ["Common.Close"] = "关闭",
         ["Common.Ok"] = "确定",
-        ["Common.Gold"] = "金币",
-        ["Common.Lives"] = "生命",
         ["Common.Owned"] = "已拥有",
-        ["Common.Buy"] = "购买",
 
         ["Quit.Title"] = "离开这座城市？",
         ["Quit.Body"] = "进度已保存。现在退出游戏吗？",
@@ -196,7 +186,6 @@ public static class Texts
         ["Shop.Life10"] = "10 条生命",
         ["Shop.Hint"] = "章节提示",
         ["Shop.HintNote"] = "提示会在地图上标出本章剩余的道具、日记、照片和锁。买一次，永久有效。",
-        ["Shop.HintBuy"] = "显示",
 
         ["Gallery.Title"] = "相册",
         ["Gallery.Body"] = "城市沦陷之前的照片。",
@@ -242,9 +231,6 @@ public static class Texts
 
         ["Hud.Health"] = "耐久",
         ["Hud.UseLife"] = "使用生命",
-        ["Hud.Pause"] = "暂停",
-        ["Hud.Map"] = "地图",
-        ["Hud.Tools"] = "道具",
         ["Hud.Accel"] = "加速",
         ["Hud.Reverse"] = "刹车",
         ["Hud.Steer"] = "转向",

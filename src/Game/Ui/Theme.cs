@@ -23,11 +23,7 @@ public static class Theme
     public const string ToggleBox = "ToggleBox";
     public const string Check = "Check";
     public const string Circle = "Circle";
-    public const string Ring = "Ring";
     public const string Glow = "Glow";
-    public const string ArrowUp = "ArrowUp";
-    public const string ArrowDown = "ArrowDown";
-    public const string Lock = "Lock";
 
     /// <summary>The game's own white shapes and icons (tinted by the widgets).</summary>
     public const string IconAtlas = "ui";
@@ -36,20 +32,13 @@ public static class Theme
 
     /// <summary>The painted sprites already carry their colours: a tint a little under white leaves room for hover.</summary>
     public static readonly Color Rest = new(0.86f, 0.86f, 0.86f);
-    public static readonly Color Lit = Color.White;
-    public static readonly Color Down = new(0.62f, 0.62f, 0.62f);
 
-    public static readonly Color Glass = Color.Hex(0x0D1320, 0.92f);
-    public static readonly Color GlassLight = Color.Hex(0x1A2334, 0.95f);
-    public static readonly Color Edge = Color.Hex(0x2C3950);
     public static readonly Color Amber = Color.Hex(0xFFB23E);
-    public static readonly Color AmberDeep = Color.Hex(0xC97A16);
     public static readonly Color Text = Color.Hex(0xF4EFE6);
     public static readonly Color TextDim = Color.Hex(0x9BA6B8);
     public static readonly Color TextDark = Color.Hex(0x1A1208);
     public static readonly Color Danger = Color.Hex(0xE0483E);
     public static readonly Color Good = Color.Hex(0x5BD68A);
-    public static readonly Color Button = Color.Hex(0x1F2A3D);
     public static readonly Color Backdrop = Color.Hex(0x04060A, 0.62f);
 
     public const float TitleSize = 40f;
@@ -60,5 +49,4 @@ public static class Theme
 
     /// <summary>How long a window takes to come in or go out.</summary>
     public const float WindowSeconds = 0.25f;
-
 }

@@ -66,7 +66,7 @@ public sealed class UIManager_Start : ScriptComponent
     /// <summary>Closes the quit confirmation (also harmless when it is not open).</summary>
     public void ChanelQuit() => Hide(exitTweener, UIWindow.StartGame);
 
-    /// <summary>Opens the quit confirmation, as the back key does on the bare menu (the menu's own Quit button).</summary>
+    /// <summary>Opens the quit confirmation: the back key on the bare menu, and the menu's own Quit button.</summary>
     public void AskQuit()
     {
         exitTweener?.PlayForward();

@@ -156,7 +156,7 @@ public static class UiKit
         var mark = go.AddComponent<FocusMark>();
         mark.button = button;
         mark.mark = glow;
-        button.hoverColor = Color.Lerp(rest, Color.White, 1f) with { A = rest.A };
+        button.hoverColor = Color.White with { A = rest.A };
         button.pressedColor = rest * 0.72f;
         if (onClick is not null) button.onClick.Add(onClick);
         return button;

@@ -23,6 +23,7 @@ public class ShopManagerTests
         { nameof(ShopManager.BuyLife100), 100, 2, -1 },
         { nameof(ShopManager.BuyLife200), 200, 5, -1 },
         { nameof(ShopManager.BuyLife350), 350, 10, -1 },
+        { nameof(ShopManager.BuyTips), 300, 0, -1 },
     };
 
     private static GameFixture Level(int gold, params (string, string)[] stored)
@@ -61,6 +62,7 @@ public class ShopManagerTests
             var shop = f.Controller.shopManager!;
             string shopData = Prefs.GetString("ShopData");
             string carData = Prefs.GetString("CarData");
+            string tipsOpen = Prefs.GetString("TipsOpen");
 
             typeof(ShopManager).GetMethod(operation)!.Invoke(shop, null);
 
@@ -70,6 +72,8 @@ public class ShopManagerTests
                 Assert.Equal(3, ShopManager.lifeCount);
                 Assert.Equal(shopData, Prefs.GetString("ShopData"));
                 Assert.Equal(carData, Prefs.GetString("CarData"));
+                Assert.Equal(tipsOpen, Prefs.GetString("TipsOpen"));
+                Assert.Equal(0, f.Controller.tipsOpen[0]);
                 Assert.True(shop.carBuyBtn.All(b => b!.ActiveSelf));
                 continue;
             }
@@ -146,6 +150,51 @@ public class ShopManagerTests
         Assert.Equal(0, takenKey.Shown);
         Assert.False(shop.buyTipsBtn.ActiveSelf);
         Assert.False(shop.tipsTipsGo.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("", 0, false)]
+    [InlineData("0,1,0,0,0,0,0,", 1, true)]
+    [InlineData("0,1,0,0,0,0,0,", 0, false)]
+    [InlineData("0,0,0,0,0,0,1,", 6, true)]
+    public void EnteringAChapter_AppliesItsBoughtHint_AndOnlyThat(string storedTips, int levelIndex, bool applied)
+    {
+        (string, string)[] stored = storedTips.Length > 0 ? [("TipsOpen", storedTips)] : [];
+        var f = Level(0, stored);
+        f.Controller.levelIndex = levelIndex;
+        var shop = f.Controller.shopManager!;
+        shop.diaryParent = new SceneObject("Diaries");
+        var diary = new SceneObject("1_Diary", shop.diaryParent.Transform).AddComponent<Marker>();
+        shop.pictureParent = new SceneObject("Pictures");
+        var picture = new SceneObject("1_Pic", shop.pictureParent.Transform).AddComponent<Marker>();
+        shop.pickKeyParent = new SceneObject("Keys");
+        var takenKey = new SceneObject("Key", shop.pickKeyParent.Transform).AddComponent<Marker>();
+        takenKey.SceneObject.SetActive(false);
+        shop.buyTipsBtn = new SceneObject("BuyTips");
+        shop.tipsTipsGo = new SceneObject("TipsNote");
+        f.Host.Step();
+
+        Assert.Equal(storedTips.Length > 0 ? storedTips : "0,0,0,0,0,0,0,", Prefs.GetString("TipsOpen"));
+        Assert.Equal(applied ? 1 : 0, diary.Shown);
+        Assert.Equal(applied && levelIndex != 6 ? 1 : 0, picture.Shown);
+        Assert.Equal(0, takenKey.Shown);
+        Assert.Equal(!applied, shop.buyTipsBtn.ActiveSelf);
+        Assert.Equal(!applied, shop.tipsTipsGo.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ShowTipsTips_TogglesTheNote_AndTwiceLeavesItAsItWas(bool shown)
+    {
+        var f = Level(0);
+        var shop = f.Controller.shopManager!;
+        shop.tipsTipsGo = new SceneObject("TipsNote");
+        shop.tipsTipsGo.SetActive(shown);
+        shop.ShowTipsTips();
+        Assert.Equal(!shown, shop.tipsTipsGo.ActiveSelf);
+        shop.ShowTipsTips();
+        Assert.Equal(shown, shop.tipsTipsGo.ActiveSelf);
     }
 
     [Fact]

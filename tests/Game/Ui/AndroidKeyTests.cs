@@ -1,5 +1,6 @@
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Flow;
+using DeadlockDrive.Game.Scenes;
 using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Input;
@@ -109,13 +110,39 @@ public class AndroidKeyTests
         Assert.Equal(UIWindow.StartGame, GameController.uiWindow);
     }
 
-    [Fact]
-    public void BackKey_DoesNothing_WhenTheStateCallsForAControllerTheSceneLacks()
+    [Theory]
+    [InlineData(UIWindow.Exit, false)]
+    [InlineData(UIWindow.StartGame, false)]
+    [InlineData(UIWindow.Setting, false)]
+    [InlineData(UIWindow.SelectGame, false)]
+    [InlineData(UIWindow.ShopStart, false)]
+    [InlineData(UIWindow.Picture, false)]
+    [InlineData(UIWindow.PictureItem, false)]
+    [InlineData(UIWindow.SelectCar, true)]
+    [InlineData(UIWindow.ShopMain, true)]
+    [InlineData(UIWindow.Pause, true)]
+    [InlineData(UIWindow.GameMain, true)]
+    public void BackKey_DoesNothing_WhenTheStateCallsForAControllerTheSceneLacks(UIWindow state, bool inMenu)
     {
-        var f = new HudFixture();
-        GameController.uiWindow = UIWindow.Setting;
-        f.Host.Tap(Key.Escape);
-        Assert.Equal(UIWindow.Setting, GameController.uiWindow);
+        // A level has no start menu or chapter select; the start menu has no HUD.
+        var host = inMenu ? MenuHost() : new HudFixture().ChooseTaxi().Host;
+        string scene = host.Scene!.Name;
+        var status = GameController.gameStatus;
+        GameController.uiWindow = state;
+        host.Tap(Key.Escape);
+        host.Step();
+        Assert.Equal(state, GameController.uiWindow);
+        Assert.Equal((scene, status, ""), (host.Scene!.Name, GameController.gameStatus, GameController.levelName));
+    }
+
+    private static HeadlessHost MenuHost()
+    {
+        var host = new HeadlessHost();
+        GameFixture.ResetStatics();
+        GameScenes.RegisterAll();
+        host.Load("StartGame");
+        host.Step();
+        return host;
     }
 
     [Fact]

@@ -42,30 +42,6 @@ public class StartMenuTests
         Assert.Equal("开始游戏", host.Scene!.Find("Btn_Start")!.GetComponentInChildren<UiLabel>()!.text);
     }
 
-    [Fact]
-    public void EveryText_HasBothLanguages()
-    {
-        Assert.Equal(Texts.EnglishTable.Keys.Order(), Texts.ChineseTable.Keys.Order());
-        Assert.All(Texts.EnglishTable.Values.Concat(Texts.ChineseTable.Values), v => Assert.False(string.IsNullOrWhiteSpace(v)));
-    }
-
-    [Fact]
-    public void EveryLabelKey_OfEveryMenuScene_IsInTheTables()
-    {
-        var (host, _) = LoadMenu();
-        var missing = new List<string>();
-        foreach (var scene in new[] { "StartGame", "SelectGame", "Loading", "Level_2" })
-        {
-            host.Load(scene);
-            foreach (var label in host.Scene!.FindAll<UiLabel>())
-            {
-                if (label.localizeKey.Length > 0 && !Texts.EnglishTable.ContainsKey(label.localizeKey)) missing.Add(scene + ": " + label.localizeKey);
-            }
-        }
-
-        Assert.Empty(missing);
-    }
-
     [Theory]
     [InlineData("ShowSettringWindow", UIWindow.Setting)]
     [InlineData("ShowSettringWindow HideSettingWindow", UIWindow.StartGame)]

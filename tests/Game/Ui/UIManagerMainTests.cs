@@ -188,6 +188,22 @@ public class UIManagerMainTests
     }
 
     [Fact]
+    public void LivesLabels_ShowTheStoredLives_AndAPurchaseInTheLevelShop()
+    {
+        var f = new HudFixture(configure: _ => Prefs.SetString("ShopData", "500,3"));
+        f.ChooseTaxi();
+        var shopLives = f.Hud.shopManager!.lifeLab!;
+        f.Hud.ShowPauseWindow();
+        f.Hud.ShowShopWindow();
+        Assert.Equal(("3", "3"), (f.Hud.lifeCountLab!.text, shopLives.text));
+
+        f.Hud.shopManager.BuyLife100();
+        f.Hud.HideShopWindow();
+        f.Host.Step();
+        Assert.Equal(("5", "5"), (f.Hud.lifeCountLab.text, shopLives.text));
+    }
+
+    [Fact]
     public void HitFlash_FadesOutIn0Point2Seconds_AndASecondHitRestoresIt()
     {
         var f = new HudFixture().ChooseTaxi();
