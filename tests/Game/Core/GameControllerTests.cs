@@ -2,6 +2,7 @@ using System.Numerics;
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Driving;
 using DeadlockDrive.Game.Signals;
+using DeadlockDrive.Platform.Audio;
 using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Prefs;
@@ -137,11 +138,14 @@ public class GameControllerTests
         var level = new GameFixture();
         level.Controller.SelectPolice();
         var body = level.Cars[1].GetComponent<Rigidbody>()!;
+        level.Controller.deadAdoClip = new AudioClip("dead", 2f);
+        var voices = AudioSystem.PlayingVoiceCount;
 
         level.Controller.PlayerDead();
 
         Assert.Equal(GameStatus.GameOver, GameController.gameStatus);
         Assert.Equal(200f, body.drag);
+        Assert.Equal(voices + 1, AudioSystem.PlayingVoiceCount);
         Assert.Equal(1, level.DeadTween.Direction);
 
         level.Host.StepSeconds(4.9f);
