@@ -7,13 +7,19 @@ namespace DeadlockDrive.Game.Flow;
 /// <summary>The loading spinner: a twelfth of a turn every 0.1 s after a short delay, one turn in 1.2 s.</summary>
 public sealed class WaitLoading : ScriptComponent
 {
+    private const float FirstDelay = 0.3f;
+    private const float Interval = 0.1f;
+
     public int rotateAngle;
 
-    // Waits hold only their length, so one of each serves every step.
-    private static readonly Wait FirstStep = Wait.Seconds(0.3f);
-    private static readonly Wait EveryStep = Wait.Seconds(0.1f);
+    // Steps keep to a fixed timetable: waiting 0.1 s after each frame-aligned step would slip a frame now and then.
+    private float nextStep;
 
-    protected override void Start() => StartSequence(Spin());
+    protected override void Start()
+    {
+        nextStep = Time.GameTime + FirstDelay;
+        StartSequence(Spin());
+    }
 
     /// <summary>One step of the spinner.</summary>
     public void RotateGo()
@@ -24,11 +30,12 @@ public sealed class WaitLoading : ScriptComponent
 
     private IEnumerator<Wait?> Spin()
     {
-        yield return FirstStep;
+        var due = Wait.Until(() => Time.GameTime >= nextStep);
         while (true)
         {
+            yield return due;
             RotateGo();
-            yield return EveryStep;
+            nextStep += Interval;
         }
     }
 }

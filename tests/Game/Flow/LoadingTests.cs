@@ -93,9 +93,8 @@ public class LoadingTests
         host.StepSeconds(0.1f);
         Assert.Equal(30, spinner.rotateAngle);
         Assert.Equal(330f, spinner.Transform.LocalEulerAngles.Z, 1);
-        // Waits end on frame boundaries, so later steps may each slip by a frame.
-        host.StepSeconds(0.5f);
-        Assert.InRange(spinner.rotateAngle, 150, 180);
-        Assert.Equal(0, spinner.rotateAngle % 30);
+        // Five turns later the spinner has kept time: twelve steps a turn, give or take the step due this frame.
+        host.StepSeconds(6f);
+        Assert.InRange(spinner.rotateAngle / 30, 60, 62);
     }
 }
