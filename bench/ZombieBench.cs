@@ -29,12 +29,14 @@ public sealed class ZombieBench : IBenchmark
         var picked = Environment.GetCommandLineArgs().Skip(1).Select(a => int.TryParse(a, out int n) ? n : 0).Where(n => n > 0).ToArray();
         foreach (int n in picked.Length > 0 ? picked : Crowds)
         {
-            var (stats, chasing) = Measure(n);
-            report.Stats($"{n,5} zombies ({chasing} chasing at the end)", stats);
+            var (stats, chasing, gone) = Measure(n);
+            // Each bloater that reaches the car blows up: its blast, gore and remains are built then, which
+            // is most of what a big crowd's frames allocate.
+            report.Stats($"{n,5} zombies ({chasing} chasing at the end, {gone} blown up over the whole run)", stats);
         }
     }
 
-    private static (FrameStats Stats, int Chasing) Measure(int count)
+    private static (FrameStats Stats, int Chasing, int Gone) Measure(int count)
     {
         Physics.ResetSettings();
         var host = new HeadlessHost();
@@ -95,6 +97,6 @@ public sealed class ZombieBench : IBenchmark
             if (SceneObject.Exists(z) && z.GetComponent<AI>()!.animationName is "FindPlayer" or "Attack") chasing++;
         }
 
-        return (stats, chasing);
+        return (stats, chasing, count - area.zombie.Count);
     }
 }

@@ -44,6 +44,8 @@ public static class Zombies
     public static readonly Prefab BloodSplash = new("BloodB", BloodB);
     public static readonly Prefab SpitGlob = new("ZombieSpit", Spit);
     public static readonly Prefab HurtVapor = new("ZombieHurtVapor", () => Effect("HurtVapor", Color.Hex(0x8a9a78), 0.4f, 1.2f, 60f, 0.25f, 0f));
+    public static readonly Prefab BlastFire = new("BlastFire", () => Effect("BlastFire", Color.Hex(0xffa030), 4f, 9f, 180f, 0.35f, -2f));
+    public static readonly Prefab BlastCloud = new("BlastCloud", () => Effect("BlastCloud", Color.Hex(0x9ae030), 0.5f, 2f, 180f, 0.6f, 0.5f));
     public static readonly Prefab HurtSplash = new("ZombieHurtSplash", () => Effect("HurtSplash", Color.Hex(0x6a0a08), 2f, 4f, 50f, 0.08f, -9.81f));
 
     private static readonly Vector3 ShamblerTorso = new(0.5f, 0.68f, 0.3f);
@@ -130,8 +132,8 @@ public static class Zombies
         dead.waitTime = 3f;
         dead.bloodTemplate = [BloodSpray, BloodSplash];
         dead.bloodHeight = 0.8f;
-        dead.damageExplosionTemplate = new Prefab("BlastFire", () => Effect("BlastFire", Color.Hex(0xffa030), 4f, 9f, 180f, 0.35f, -2f));
-        dead.radiationExplosionTemplate = new Prefab("BlastCloud", () => Effect("BlastCloud", Color.Hex(0x9ae030), 0.5f, 2f, 180f, 0.6f, 0.5f));
+        dead.damageExplosionTemplate = BlastFire;
+        dead.radiationExplosionTemplate = BlastCloud;
         ZombieParts.Glow("Flash", root.Transform, new Vector3(0, 1f, 0), Color.Hex(0xffc060), 10f, 3f);
         for (int i = 0; i < 4; i++)
         {

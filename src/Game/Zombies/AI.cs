@@ -40,9 +40,10 @@ public sealed partial class AI : ScriptComponent
     /// <summary>
     /// A zombie farther than its reach plus this from the car looks again only every
     /// <see cref="FarSightInterval"/> frames (staggered across the crowd); nearer, it looks every frame, so
-    /// attacks and hits always go by a fresh sight line. The margin covers a fast car's travel in between.
+    /// attacks and hits always go by a fresh sight line. The margin covers an attackable car's travel in
+    /// between (under 10 m/s: well under a metre in four frames) with room to spare.
     /// </summary>
-    private const float NearSightMargin = 8f;
+    private const float NearSightMargin = 3f;
 
     private const int FarSightInterval = 4;
 

@@ -158,7 +158,7 @@ public class AITests
 
     // Near the car a zombie looks every frame; farther off it may go on a few frames by its last look.
     [Theory]
-    [InlineData(5f, 1)]
+    [InlineData(3.9f, 1)]
     [InlineData(15f, 4)]
     public void AWallRaisedBetween_EndsTheChase_WithinTheZombiesSightInterval(float carDistance, int withinFrames)
     {
@@ -168,7 +168,8 @@ public class AITests
         f.HoldCar(at, frames: 3);
         Assert.Equal("FindPlayer", ai.animationName);
 
-        ZombieFixture.Wall(new Vector3(0, 1.5f, carDistance * 0.5f), new Vector3(6, 3, 0.4f));
+        // Halfway to the car's tail (the car is 4.2 m long).
+        ZombieFixture.Wall(new Vector3(0, 1.5f, (carDistance - 2.1f) * 0.5f), new Vector3(6, 3, 0.4f));
         int frames = 0;
         while (ai.animationName == "FindPlayer" && frames < 10)
         {
