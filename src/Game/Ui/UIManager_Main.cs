@@ -215,7 +215,7 @@ public sealed class UIManager_Main : ScriptComponent
     }
 
     /// <summary>The level is being driven with no window in front: the arrows belong to the car then.</summary>
-    public bool IsDriving =>
+    private bool IsDriving =>
         HasCar && GameController.gameStatus == GameStatus.Play && !AnyWindowShown && lifeTips is not { ActiveSelf: true };
 
     private bool AnyWindowShown =>
@@ -274,6 +274,7 @@ public sealed class UIManager_Main : ScriptComponent
     private static string TextOf(UiLabel? lab)
     {
         if (lab is null) return "";
+        // A label kept hidden in the scene may not have read its line yet: take it from the table.
         return lab.localizeKey.Length > 0 ? Localization.Get(lab.localizeKey) : lab.text;
     }
 }

@@ -25,7 +25,7 @@ public sealed class UIManager_Start : ScriptComponent
     public UiTween? picFTweener;
 
     /// <summary>The device language that gets the Chinese texts; every other one reads English.</summary>
-    public const string SimplifiedChinese = "ChineseSimplified";
+    private const string SimplifiedChinese = "ChineseSimplified";
 
     protected override void Awake()
     {
@@ -34,7 +34,7 @@ public sealed class UIManager_Start : ScriptComponent
     }
 
     /// <summary>The text language for a device's system language.</summary>
-    public static string LanguageFor(string systemLanguage) =>
+    private static string LanguageFor(string systemLanguage) =>
         systemLanguage == SimplifiedChinese ? Texts.Chinese : Texts.English;
 
     public void ShowSettringWindow() => Show(settingTweener, UIWindow.Setting);
