@@ -18,21 +18,40 @@ public sealed class Camera : Component
 
     public float farClip = 500f;
 
+    // Enabled cameras on active objects, in the order they came live: the renderer, the listener and the
+    // rules ask every frame, so they must not walk the scene for it.
+    private static readonly List<Camera> live = new();
+
     /// <summary>The camera on the object tagged "MainCamera" in the active scene, if any.</summary>
-    public static Camera? Main => SceneObject.FindWithTag(Tags.MainCamera)?.GetComponent<Camera>();
+    public static Camera? Main
+    {
+        get
+        {
+            var scene = SceneManager.ActiveScene;
+            foreach (var c in live)
+            {
+                if (c.SceneObject.Scene == scene && c.SceneObject.Tag == Tags.MainCamera) return c;
+            }
+
+            // A switched-off main camera is still the main camera.
+            return SceneObject.FindWithTag(Tags.MainCamera)?.GetComponent<Camera>();
+        }
+    }
 
     /// <summary>The camera whose image is shown: enabled, active, highest depth (first wins a tie).</summary>
     public static Camera? Current(Scene.Scene scene, List<Camera> scratch)
     {
-        scratch.Clear();
-        scene.CollectAll(scratch);
         Camera? best = null;
-        foreach (var c in scratch)
+        foreach (var c in live)
         {
-            if (!c.IsActiveAndEnabled) continue;
+            if (c.SceneObject.Scene != scene) continue;
             if (best is null || c.depth > best.depth) best = c;
         }
 
         return best;
     }
+
+    protected override void OnEnable() => live.Add(this);
+
+    protected override void OnDisable() => live.Remove(this);
 }
