@@ -43,22 +43,29 @@ public class StartMenuTests
     }
 
     [Theory]
-    [InlineData("ShowSettringWindow", UIWindow.Setting)]
-    [InlineData("ShowSettringWindow HideSettingWindow", UIWindow.StartGame)]
-    [InlineData("ShowShopWindow", UIWindow.ShopStart)]
-    [InlineData("ShowShopWindow HideShopWindow", UIWindow.StartGame)]
-    [InlineData("ShowPictureWindow", UIWindow.Picture)]
-    [InlineData("ShowPictureWindow ShowPicCWindow", UIWindow.PictureItem)]
-    [InlineData("ShowPictureWindow ShowPicCWindow HidePicCWindow", UIWindow.Picture)]
-    [InlineData("ShowPictureWindow ShowPicCWindow HidePicCWindow HidePictureWindow", UIWindow.StartGame)]
-    [InlineData("ChanelQuit", UIWindow.StartGame)]
-    [InlineData("AskQuit", UIWindow.Exit)]
-    [InlineData("StartGame", UIWindow.SelectGame)]
-    public void UiWindow_FollowsTheMenuOperations(string operations, UIWindow expected)
+    [InlineData("ShowSettringWindow", UIWindow.Setting, "settingTweener", 1)]
+    [InlineData("ShowSettringWindow HideSettingWindow", UIWindow.StartGame, "settingTweener", -1)]
+    [InlineData("ShowShopWindow", UIWindow.ShopStart, "shopTweener", 1)]
+    [InlineData("ShowShopWindow HideShopWindow", UIWindow.StartGame, "shopTweener", -1)]
+    [InlineData("ShowPictureWindow", UIWindow.Picture, "pictureTweener", 1)]
+    [InlineData("ShowPictureWindow ShowPicAWindow", UIWindow.PictureItem, "picATweener", 1)]
+    [InlineData("ShowPictureWindow ShowPicBWindow", UIWindow.PictureItem, "picBTweener", 1)]
+    [InlineData("ShowPictureWindow ShowPicCWindow", UIWindow.PictureItem, "picCTweener", 1)]
+    [InlineData("ShowPictureWindow ShowPicDWindow", UIWindow.PictureItem, "picDTweener", 1)]
+    [InlineData("ShowPictureWindow ShowPicEWindow", UIWindow.PictureItem, "picETweener", 1)]
+    [InlineData("ShowPictureWindow ShowPicFWindow", UIWindow.PictureItem, "picFTweener", 1)]
+    [InlineData("ShowPictureWindow ShowPicCWindow HidePicCWindow", UIWindow.Picture, "picCTweener", -1)]
+    [InlineData("ShowPictureWindow ShowPicFWindow HidePicFWindow", UIWindow.Picture, "picFTweener", -1)]
+    [InlineData("ShowPictureWindow ShowPicCWindow HidePicCWindow HidePictureWindow", UIWindow.StartGame, "pictureTweener", -1)]
+    [InlineData("ChanelQuit", UIWindow.StartGame, "exitTweener", -1)]
+    [InlineData("AskQuit", UIWindow.Exit, "exitTweener", 1)]
+    [InlineData("StartGame", UIWindow.SelectGame, "", 0)]
+    public void MenuOperations_MoveTheirWindow_AndSetTheWindowState(string operations, UIWindow expected, string tween, int direction)
     {
         var (_, menu) = LoadMenu();
         foreach (var op in operations.Split(' ')) typeof(UIManager_Start).GetMethod(op)!.Invoke(menu, null);
         Assert.Equal(expected, GameController.uiWindow);
+        if (tween.Length > 0) Assert.Equal(direction, ((UiTween)typeof(UIManager_Start).GetField(tween)!.GetValue(menu)!).Direction);
     }
 
     [Fact]

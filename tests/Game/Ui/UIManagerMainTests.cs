@@ -45,6 +45,35 @@ public class UIManagerMainTests
         Assert.Equal(expected, GameController.uiWindow);
     }
 
+    [Theory]
+    [InlineData("ShowPause", "pauseTweener", 1)]
+    [InlineData("ShowPause Resume", "pauseTweener", -1)]
+    [InlineData("ShowPause ShowShop", "pauseTweener shopTweener", 1)]
+    [InlineData("ShowShop HideShop", "shopTweener", -1)]
+    [InlineData("ShowMap", "mapTweener", 1)]
+    [InlineData("ShowMap HideMap", "mapTweener", -1)]
+    [InlineData("ShowTool", "toolTweener", 1)]
+    [InlineData("ShowTool HideTool", "toolTweener", -1)]
+    [InlineData("ShowTips", "tipsTweener", 1)]
+    [InlineData("ShowTips HideTips", "tipsTweener", -1)]
+    [InlineData("ShowDecrypt", "decryptTipsTweener gameTweenr", 1)]
+    [InlineData("ShowDecrypt HideDecrypt", "decryptTipsTweener gameTweenr", -1)]
+    [InlineData("ShowUnlock", "gameTweenr unLockAnimTweener", 1)]
+    [InlineData("ShowUnlock HideUnlock", "gameTweenr unLockAnimTweener", -1)]
+    public void HudOperations_MoveTheirWindows_AndNoOther(string operations, string tweens, int direction)
+    {
+        var f = new HudFixture().ChooseTaxi();
+        foreach (var op in operations.Split(' ')) Operations[op](f.Hud);
+        var moved = tweens.Split(' ');
+        foreach (var field in typeof(UIManager_Main).GetFields().Where(x => x.FieldType == typeof(UiTween)))
+        {
+            // The car choice has played the selection window's.
+            if (field.Name == nameof(UIManager_Main.selectCarTweener)) continue;
+            int expected = moved.Contains(field.Name) ? direction : 0;
+            Assert.True(expected == ((UiTween)field.GetValue(f.Hud)!).Direction, $"{field.Name} after {operations}");
+        }
+    }
+
     [Fact]
     public void BackSelect_AsksTheLoadingScreenForChapterSelect()
     {
