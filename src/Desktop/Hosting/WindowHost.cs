@@ -29,6 +29,7 @@ internal sealed class WindowHost : IScriptHost
     private readonly RaylibInputReader reader = new();
     private readonly FrameStats stats = new();
     private FramePhases? phases;
+    private string? benchScene;
     private SceneRenderer? renderer;
     private InterfaceRenderer? ui;
     private string? pendingScreenshot;
@@ -91,6 +92,7 @@ internal sealed class WindowHost : IScriptHost
         {
             Console.WriteLine(stats.Summary($"render {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} '{options.Scene}'"));
             Console.WriteLine(phases!.Summary());
+            Console.WriteLine("  " + benchScene);
         }
 
         return exitCode ?? ExitCodes.Ok;
@@ -163,7 +165,12 @@ internal sealed class WindowHost : IScriptHost
             }
 
             last = now;
-            if (lastFrame) break;
+            if (lastFrame)
+            {
+                if (phases is not null) benchScene = renderer!.Describe();
+                break;
+            }
+
         }
     }
 

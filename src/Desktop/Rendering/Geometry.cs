@@ -49,80 +49,6 @@ public sealed class Geometry
         foreach (var idx in src.Indices) Indices.Add(start + idx);
     }
 
-    /// <summary>
-    /// Appends <paramref name="src"/> moved by <paramref name="world"/>, cutting every triangle longer than
-    /// <paramref name="maxEdge"/> in halves across its longest edge until none is; <paramref name="target"/> picks,
-    /// from a piece's centre, the geometry it goes into (so a large face spreads over the cells it covers).
-    /// </summary>
-    public static void AppendSubdivided(Geometry src, Matrix4x4 world, Color tint, float maxEdge, Func<Vector3, Geometry> target)
-    {
-        Matrix4x4.Invert(world, out var inv);
-        var normalMatrix = Matrix4x4.Transpose(inv);
-        var v = new Corner[src.VertexCount];
-        for (int i = 0; i < v.Length; i++)
-        {
-            var n = Vector3.TransformNormal(src.Normals[i], normalMatrix);
-            v[i] = new Corner(Vector3.Transform(src.Positions[i], world), n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY,
-                src.Colors[i] * tint, src.Uvs[i]);
-        }
-
-        for (int i = 0; i + 2 < src.Indices.Count; i += 3)
-            Split(v[src.Indices[i]], v[src.Indices[i + 1]], v[src.Indices[i + 2]], maxEdge * maxEdge, target);
-    }
-
-    private static void Split(in Corner a, in Corner b, in Corner c, float maxEdgeSq, Func<Vector3, Geometry> target)
-    {
-        float ab = Vector3.DistanceSquared(a.P, b.P), bc = Vector3.DistanceSquared(b.P, c.P), ca = Vector3.DistanceSquared(c.P, a.P);
-        if (ab <= maxEdgeSq && bc <= maxEdgeSq && ca <= maxEdgeSq)
-        {
-            var g = target((a.P + b.P + c.P) / 3f);
-            int s = g.Positions.Count;
-            g.Add(a);
-            g.Add(b);
-            g.Add(c);
-            g.Indices.AddRange([s, s + 1, s + 2]);
-            return;
-        }
-
-        // Keep the winding: the new corner sits on the longest edge, each half keeps the order a → b → c.
-        if (ab >= bc && ab >= ca)
-        {
-            var m = Corner.Mid(a, b);
-            Split(a, m, c, maxEdgeSq, target);
-            Split(m, b, c, maxEdgeSq, target);
-        }
-        else if (bc >= ca)
-        {
-            var m = Corner.Mid(b, c);
-            Split(a, b, m, maxEdgeSq, target);
-            Split(a, m, c, maxEdgeSq, target);
-        }
-        else
-        {
-            var m = Corner.Mid(c, a);
-            Split(a, b, m, maxEdgeSq, target);
-            Split(m, b, c, maxEdgeSq, target);
-        }
-    }
-
-    private void Add(in Corner v)
-    {
-        Positions.Add(v.P);
-        Normals.Add(v.N);
-        Colors.Add(v.C);
-        Uvs.Add(v.Uv);
-    }
-
-    private readonly record struct Corner(Vector3 P, Vector3 N, Color C, Vector2 Uv)
-    {
-        public static Corner Mid(in Corner a, in Corner b)
-        {
-            var n = a.N + b.N;
-            var c = new Color((a.C.R + b.C.R) * 0.5f, (a.C.G + b.C.G) * 0.5f, (a.C.B + b.C.B) * 0.5f, (a.C.A + b.C.A) * 0.5f);
-            return new((a.P + b.P) * 0.5f, n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : a.N, c, (a.Uv + b.Uv) * 0.5f);
-        }
-    }
-
     private void Vertex(Vector3 p, Vector3 n, Vector2 uv)
     {
         Positions.Add(p);
@@ -162,37 +88,42 @@ public sealed class Geometry
         return g;
     }
 
+    /// <summary>Shared corners along the side and around each cap: fewer vertices to shade than one set per face.</summary>
     private static Geometry Cylinder(int segments)
     {
         var g = new Geometry();
         segments = Math.Max(segments, 3);
         const float r = 0.5f, h = 0.5f;
+        var up = new Vector3(0, h, 0);
+        for (int i = 0; i <= segments; i++)
+        {
+            float a = MathF.Tau * i / segments;
+            var d = new Vector3(MathF.Sin(a), 0, MathF.Cos(a));
+            // Side: smooth normals; the seam repeats the first pair for its texture coordinates.
+            g.Vertex(d * r - up, d, new((float)i / segments, 1));
+            g.Vertex(d * r + up, d, new((float)i / segments, 0));
+        }
+
+        int top = g.Positions.Count;
+        g.Vertex(up, Vector3.UnitY, new(0.5f, 0.5f));
+        for (int i = 0; i < segments; i++) g.Vertex(Ring(i) * r + up, Vector3.UnitY, CapUv(i));
+        int bottom = g.Positions.Count;
+        g.Vertex(-up, -Vector3.UnitY, new(0.5f, 0.5f));
+        for (int i = 0; i < segments; i++) g.Vertex(Ring(i) * r - up, -Vector3.UnitY, CapUv(i));
+
         for (int i = 0; i < segments; i++)
         {
-            float a0 = MathF.Tau * i / segments, a1 = MathF.Tau * (i + 1) / segments;
-            var d0 = new Vector3(MathF.Sin(a0), 0, MathF.Cos(a0));
-            var d1 = new Vector3(MathF.Sin(a1), 0, MathF.Cos(a1));
-            // Side: smooth normals.
-            int s = g.Positions.Count;
-            g.Vertex(d0 * r + new Vector3(0, -h, 0), d0, new((float)i / segments, 1));
-            g.Vertex(d1 * r + new Vector3(0, -h, 0), d1, new((float)(i + 1) / segments, 1));
-            g.Vertex(d1 * r + new Vector3(0, h, 0), d1, new((float)(i + 1) / segments, 0));
-            g.Vertex(d0 * r + new Vector3(0, h, 0), d0, new((float)i / segments, 0));
-            g.Indices.AddRange([s, s + 1, s + 2, s, s + 2, s + 3]);
-            // Caps.
-            s = g.Positions.Count;
-            g.Vertex(new(0, h, 0), Vector3.UnitY, new(0.5f, 0.5f));
-            g.Vertex(d0 * r + new Vector3(0, h, 0), Vector3.UnitY, new(0.5f + d0.X / 2, 0.5f + d0.Z / 2));
-            g.Vertex(d1 * r + new Vector3(0, h, 0), Vector3.UnitY, new(0.5f + d1.X / 2, 0.5f + d1.Z / 2));
-            g.Indices.AddRange([s, s + 1, s + 2]);
-            s = g.Positions.Count;
-            g.Vertex(new(0, -h, 0), -Vector3.UnitY, new(0.5f, 0.5f));
-            g.Vertex(d1 * r + new Vector3(0, -h, 0), -Vector3.UnitY, new(0.5f + d1.X / 2, 0.5f + d1.Z / 2));
-            g.Vertex(d0 * r + new Vector3(0, -h, 0), -Vector3.UnitY, new(0.5f + d0.X / 2, 0.5f + d0.Z / 2));
-            g.Indices.AddRange([s, s + 1, s + 2]);
+            int b0 = i * 2, t0 = b0 + 1, b1 = b0 + 2, t1 = b0 + 3;
+            int next = (i + 1) % segments;
+            g.Indices.AddRange([b0, b1, t1, b0, t1, t0]);
+            g.Indices.AddRange([top, top + 1 + i, top + 1 + next]);
+            g.Indices.AddRange([bottom, bottom + 1 + next, bottom + 1 + i]);
         }
 
         return g;
+
+        Vector3 Ring(int i) => new(MathF.Sin(MathF.Tau * i / segments), 0, MathF.Cos(MathF.Tau * i / segments));
+        Vector2 CapUv(int i) => new(0.5f + Ring(i).X / 2, 0.5f + Ring(i).Z / 2);
     }
 
     private static Geometry Sphere(int segments)

@@ -23,6 +23,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MeshCache meshes = new();
     private readonly ShadowMap? shadowMap;
     private readonly ParticleRenderer particles = new();
+    private readonly SkyPass sky = new();
     private readonly ColliderOverlay colliders = new();
     private readonly List<StaticBatch> batches = new();
     private readonly HashSet<MeshRenderer> batched = new();
@@ -37,11 +38,13 @@ internal sealed class SceneRenderer : IDisposable
     private static readonly Comparison<(float Distance, StaticBatch.Chunk Chunk, Material Material)> NearFirst =
         static (a, b) => a.Distance.CompareTo(b.Distance);
     private Scene? batchedScene;
+    private int rebuilds;
 
     public SceneRenderer(bool shadows)
     {
         if (!shadows) return;
-        shadowMap = new ShadowMap(2048, 90f);
+        // 1024 texels over 60 m: about 6 cm a texel, a quarter of the fill of a 2048 map on a software GL.
+        shadowMap = new ShadowMap(1024, 60f);
         if (!shadowMap.Ok)
         {
             DeadlockDrive.Platform.Diagnostics.Log.Warn("Shadow map framebuffer is incomplete; drawing without sun shadows.");
@@ -60,6 +63,11 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Draw calls issued in the last frame (for the frame-rate overlay).</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>What the last frame drew, for the benchmark.</summary>
+    public string Describe() =>
+        $"static rebuilds {rebuilds}, draws {DrawCalls}, static chunks {batches.Sum(b => b.Chunks.Count)} in {batches.Count} materials, " +
+        $"{batches.Sum(b => b.Chunks.Sum(c => c.Mesh.TriangleCount))} static triangles, lights in view {lights.Count}, dynamic groups {activeGroups.Count}, shader variants {pipeline.VariantCount}";
+
     public void SceneActivated(Scene scene)
     {
         DropCaches();
@@ -69,15 +77,14 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Scene scene, int width, int height)
     {
         var env = scene.Environment;
-        DrawSky(env, width, height);
-        if (Phases is not null)
+        var cam = Camera.Current(scene, cameras);
+        if (cam is null)
         {
-            Rlgl.DrawRenderBatchActive();
-            Phases.Mark(Hosting.FramePhases.Sky);
+            DrawFlatSky(env, width, height);
+            return;
         }
 
-        var cam = Camera.Current(scene, cameras);
-        if (cam is null) return;
+        Raylib.ClearBackground(RayColor.From(env.HorizonColor));
         if (!ReferenceEquals(batchedScene, scene) || batches.Exists(b => !b.StillValid())) RebuildStatics(scene);
         DrawCalls = 0;
 
@@ -96,6 +103,9 @@ internal sealed class SceneRenderer : IDisposable
             var focus = camPos + Vector3.Transform(Vector3.UnitZ, camRot) * (shadowMap!.Extent * 0.35f);
             var (lv, lp) = shadowMap.Begin(focus, env.SunDirection);
             Begin3D(lv, lp);
+            // Casters write their far faces: the ground (a plane facing the sun) drops out of the pass, and
+            // lit faces never shadow themselves.
+            Rlgl.SetCullFace(1);
             DrawScene(new Frustum(lv * lp), camPos, depthOnly: true);
             End3D();
             ShadowMap.End();
@@ -105,6 +115,19 @@ internal sealed class SceneRenderer : IDisposable
         pipeline.SetFrame(env, camPos, shadows ? shadowMap : null, lights);
         Begin3D(view, proj);
         DrawScene(frustum, camPos, depthOnly: false);
+        if (Phases is not null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Phases.Mark(Hosting.FramePhases.Scene);
+        }
+
+        sky.Draw(env);
+        if (Phases is not null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Phases.Mark(Hosting.FramePhases.Sky);
+        }
+
         particles.Draw(scene, camRot);
         if (ShowColliders) colliders.Draw(scene);
         End3D();
@@ -116,6 +139,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         DropCaches();
         particles.Dispose();
+        sky.Dispose();
         shadowMap?.Dispose();
         pipeline.Dispose();
     }
@@ -141,10 +165,11 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetCullFace(1);
     }
 
-    private static void DrawSky(SceneEnvironment env, int width, int height)
+    /// <summary>With no camera there is no depth to test against: the plain textured rectangle.</summary>
+    private static void DrawFlatSky(SceneEnvironment env, int width, int height)
     {
         Raylib.ClearBackground(RayColor.From(env.HorizonColor));
-        Raylib.DrawRectangleGradientV(0, 0, width, height * 3 / 5, RayColor.From(env.SkyColor), RayColor.From(env.HorizonColor));
+        Raylib.DrawRectangleGradientV(0, 0, width, (int)(height * SkyPass.Horizon), RayColor.From(env.SkyColor), RayColor.From(env.HorizonColor));
     }
 
     /// <summary>
@@ -194,7 +219,7 @@ internal sealed class SceneRenderer : IDisposable
             }
             else
             {
-                LightsReaching(chunk.Bounds);
+                LightsReaching(chunk.Bounds, eye);
                 pipeline.DrawCell(chunk.Mesh, material, chunkLights);
             }
 
@@ -202,8 +227,11 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Fills <see cref="chunkLights"/> with the lights whose range reaches <paramref name="box"/>, nearest first past the shader's limit.</summary>
-    private void LightsReaching(in Aabb box)
+    /// <summary>
+    /// Fills <see cref="chunkLights"/> with the lights whose range reaches <paramref name="box"/>; past the shader's
+    /// limit, those nearest the part of the box closest to the eye (a long street is seen mostly there).
+    /// </summary>
+    private void LightsReaching(in Aabb box, Vector3 eye)
     {
         chunkLights.Clear();
         foreach (var l in lights)
@@ -213,7 +241,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         if (chunkLights.Count <= ShaderSources.MaxLights) return;
-        lightOrder.From = box.Centre;
+        lightOrder.From = Vector3.Clamp(eye, box.Min, box.Max);
         chunkLights.Sort(lightOrder);
     }
 
@@ -254,6 +282,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private void RebuildStatics(Scene scene)
     {
+        rebuilds++;
         foreach (var b in batches) b.Dispose();
         batches.Clear();
         batched.Clear();

@@ -5,10 +5,11 @@ using Color = DeadlockDrive.Platform.Rendering.Color;
 namespace DeadlockDrive.Desktop.Rendering;
 
 /// <summary>
-/// Static renderers of one material merged into meshes per square cell of the ground, built when a scene becomes
-/// active: few draws, each cell culled on its own and lit only by the lamps that reach it. Pieces larger than a
-/// cell (ground planes, long roads) are cut up across the cells they cover. If a member is later hidden or
-/// destroyed the batch asks to be rebuilt, so merging never shows a ghost.
+/// Static renderers of one material merged into meshes per square cell of the ground (by the centre of each
+/// piece), built when a scene becomes active: few draws, each cell culled on its own and lit only by the lamps
+/// that reach it. Large pieces are not cut up: on a software GL every extra triangle costs the drawing thread
+/// more than a few extra lamps cost the fragments. If a member is later hidden or destroyed the batch asks to be
+/// rebuilt, so merging never shows a ghost.
 /// </summary>
 internal sealed class StaticBatch : IDisposable
 {
@@ -37,18 +38,17 @@ internal sealed class StaticBatch : IDisposable
     public static StaticBatch Build(Material material, bool castShadows, List<MeshRenderer> renderers, MeshCache cache)
     {
         var batch = new StaticBatch(material, castShadows, renderers.Select(r => (r, r.Transform.Version, r.tint)).ToList());
-        var cells = new Dictionary<(int, int), List<Geometry>>();
+        var cells = new Dictionary<(int, int, bool), List<Geometry>>();
         foreach (var r in renderers)
         {
             var g = cache.GeometryOf(r.mesh);
             if (g.VertexCount > GpuMesh.MaxVertices) continue;
             var world = r.Transform.WorldMatrix;
             var box = WorldBox(g, world);
-            var size = box.Size;
-            if (MathF.Max(size.X, size.Z) <= CellSize)
-                CellGeometry(cells, box.Centre, g.VertexCount).Append(g, world, r.tint);
-            else
-                Geometry.AppendSubdivided(g, world, r.tint, CellSize / 2, centre => CellGeometry(cells, centre, 3));
+            // Pieces wider than a cell share a mesh only with others like them, so they do not stretch the
+            // bounds (and the lamp list) of the small pieces around their centre.
+            bool large = MathF.Max(box.Size.X, box.Size.Z) > CellSize;
+            CellGeometry(cells, box.Centre, large, g.VertexCount).Append(g, world, r.tint);
         }
 
         foreach (var list in cells.Values)
@@ -88,9 +88,9 @@ internal sealed class StaticBatch : IDisposable
     }
 
     /// <summary>The open geometry of the cell holding <paramref name="p"/>, with room for <paramref name="vertices"/> more.</summary>
-    private static Geometry CellGeometry(Dictionary<(int, int), List<Geometry>> cells, Vector3 p, int vertices)
+    private static Geometry CellGeometry(Dictionary<(int, int, bool), List<Geometry>> cells, Vector3 p, bool large, int vertices)
     {
-        var key = ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
+        var key = ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize), large);
         if (!cells.TryGetValue(key, out var list)) cells[key] = list = [new Geometry()];
         if (list[^1].VertexCount + vertices > GpuMesh.MaxVertices) list.Add(new Geometry());
         return list[^1];
