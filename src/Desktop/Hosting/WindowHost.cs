@@ -29,6 +29,7 @@ internal sealed class WindowHost : IScriptHost
     private readonly RaylibInputReader reader = new();
     private readonly FrameStats stats = new();
     private FramePhases? phases;
+    private AutoQuality? quality;
     private string? benchScene;
     private SceneRenderer? renderer;
     private InterfaceRenderer? ui;
@@ -70,6 +71,8 @@ internal sealed class WindowHost : IScriptHost
         using var audio = DesktopAudio.Start();
         renderer = new SceneRenderer(shadows: !options.NoShadows);
         if (options.BenchFrames > 0) renderer.Phases = phases = new FramePhases { Sync = !options.BenchNoSync };
+        // The benchmark measures the settings it was given.
+        else if (renderer.SunShadows) quality = new AutoQuality();
         ui = new InterfaceRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
         foreach (var (name, texture) in ui.Textures) renderer.Pipeline.Textures[name] = texture;
         SceneManager.SceneActivated += renderer.SceneActivated;
@@ -157,6 +160,12 @@ internal sealed class WindowHost : IScriptHost
 
             if (frames == 1 && options.DumpUi) UiDumpWriter.Write(Console.Out);
             double now = clock.Elapsed.TotalMilliseconds;
+            if (quality is not null && SceneManager.ActiveScene?.Environment.Shadows == true && quality.ShouldDropShadows(now - last))
+            {
+                renderer!.SunShadows = false;
+                Log.Info($"Frames take {quality.MedianMs:F1} ms with sun shadows (budget {AutoQuality.BudgetMs:F1} ms); drawing without them.");
+            }
+
             // The first frames warm the caches and the JIT; they are not what a player sees for long.
             if (options.BenchFrames > 0 && frames > 30)
             {

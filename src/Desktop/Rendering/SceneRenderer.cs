@@ -39,6 +39,7 @@ internal sealed class SceneRenderer : IDisposable
         static (a, b) => a.Distance.CompareTo(b.Distance);
     private Scene? batchedScene;
     private int rebuilds;
+    private bool sunShadows = true;
 
     public SceneRenderer(bool shadows)
     {
@@ -54,6 +55,13 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     public bool ShowColliders { get; set; }
+
+    /// <summary>Whether the sun's shadow pass runs (only possible when the shadow map could be made).</summary>
+    public bool SunShadows
+    {
+        get => sunShadows && shadowMap is not null;
+        set => sunShadows = value;
+    }
 
     /// <summary>Benchmark timer (null outside benchmarks).</summary>
     public DeadlockDrive.Desktop.Hosting.FramePhases? Phases { get; set; }
@@ -97,7 +105,7 @@ internal sealed class SceneRenderer : IDisposable
         CollectDynamic(scene);
         CollectLights(scene, camPos, frustum);
 
-        bool shadows = shadowMap is not null && env.Shadows;
+        bool shadows = SunShadows && env.Shadows;
         if (shadows)
         {
             var focus = camPos + Vector3.Transform(Vector3.UnitZ, camRot) * (shadowMap!.Extent * 0.35f);
