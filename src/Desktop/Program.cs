@@ -31,7 +31,7 @@ public static class Program
 
         GameSounds.RegisterAll();
         GameScenes.RegisterAll();
-        ShowcaseScene.Register(options.ShowcaseMeshes);
+        ShowcaseScene.Register(options.ShowcaseMeshes, options.ShowcaseCrowd);
         CommonSprites.RegisterAll();
         GameUiSprites.RegisterAll();
         if (!ResolveScene(options)) return ExitCodes.BadCommandLine;

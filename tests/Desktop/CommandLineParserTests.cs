@@ -9,11 +9,11 @@ public class CommandLineParserTests
     {
         var o = CommandLineParser.Parse(
             ["--scene", "Level_3", "--frames", "120", "--screenshot", "a b.png", "--prefs", "p.json", "--width", "1600", "--height", "900",
-             "--fullscreen", "--touch", "--headless", "--script", "s.txt", "--dump-ui", "--fps-cap", "30", "--showcase-meshes", "1000", "--bench-frames", "600"],
+             "--fullscreen", "--touch", "--headless", "--script", "s.txt", "--dump-ui", "--fps-cap", "30", "--showcase-meshes", "1000", "--showcase-crowd", "200", "--bench-frames", "600"],
             out var error)!;
         Assert.Null(error);
         Assert.Equal(("Level_3", true, 120, "a b.png", "p.json"), (o.Scene, o.SceneGiven, o.Frames, o.ScreenshotPath, o.PrefsPath));
-        Assert.Equal((1600, 900, 30, 1000, 600), (o.Width, o.Height, o.FpsCap, o.ShowcaseMeshes, o.BenchFrames));
+        Assert.Equal((1600, 900, 30, 1000, 200, 600), (o.Width, o.Height, o.FpsCap, o.ShowcaseMeshes, o.ShowcaseCrowd, o.BenchFrames));
         Assert.True(o.Fullscreen && o.Touch && o.Headless && o.DumpUi);
         Assert.Equal("s.txt", o.ScriptPath);
     }

@@ -19,6 +19,7 @@ public static class CommandLineParser
           --script FILE           run scripted input steps
           --dump-ui               print every clickable widget after the first frame
           --showcase-meshes N     meshes in the Showcase scene (default 300)
+          --showcase-crowd N      N zombies chasing a circling car in the Showcase
           --no-shadows            skip the sun's shadow pass
           --bench-frames N        measure N frames and print median and p99 frame time and phases
           --bench-nosync          phases without waiting for the GL at each mark
@@ -93,6 +94,10 @@ public static class CommandLineParser
                 case "--showcase-meshes":
                     if (!Number(args, ref i, a, 0, out var meshes, out error)) return null;
                     o.ShowcaseMeshes = meshes;
+                    break;
+                case "--showcase-crowd":
+                    if (!Number(args, ref i, a, 0, out var crowd, out error)) return null;
+                    o.ShowcaseCrowd = crowd;
                     break;
                 case "--bench-frames":
                     if (!Number(args, ref i, a, 1, out var bench, out error)) return null;

@@ -39,6 +39,9 @@ public sealed class LaunchOptions
     /// <summary>Number of meshes the showcase scatters.</summary>
     public int ShowcaseMeshes { get; set; } = 300;
 
+    /// <summary>Zombies chasing a car in the Showcase (0: none, the widget panel instead).</summary>
+    public int ShowcaseCrowd { get; set; }
+
     /// <summary>No sun shadow pass (slow software renderers).</summary>
     public bool NoShadows { get; set; }
 

@@ -9,7 +9,7 @@ namespace DeadlockDrive.Desktop.Showcase;
 /// <summary>
 /// "Showcase": a night street corner to judge the look and measure the renderer before the game's scenes
 /// exist — lit ground and roads, crates and barrels, street lamps, a burst of sparks, and a panel with every
-/// widget type.
+/// widget type. With a crowd, the game's zombies chase a circling taxi across the crossing instead of the panel.
 /// </summary>
 public static class ShowcaseScene
 {
@@ -28,9 +28,9 @@ public static class ShowcaseScene
     private static readonly Material Pole = new("Pole", Color.Hex(0x30343a));
     private static readonly Material LampGlass = new("LampGlass", Color.Hex(0xffe0a0)) { Emission = Color.Hex(0xffc870) };
 
-    public static void Register(int meshes) => SceneManager.Register(Name, scene => Build(scene, meshes));
+    public static void Register(int meshes, int crowd = 0) => SceneManager.Register(Name, scene => Build(scene, meshes, crowd));
 
-    public static void Build(Scene scene, int meshes)
+    public static void Build(Scene scene, int meshes, int crowd = 0)
     {
         Night(scene.Environment);
         Ground();
@@ -38,7 +38,16 @@ public static class ShowcaseScene
         Props(meshes);
         Lamps();
         Sparks();
-        MainCamera();
+        if (crowd > 0)
+        {
+            ShowcaseCrowd.Build(crowd);
+            // Still, high over the road south of the block (an orbit this wide would pass through the buildings),
+            // so the whole crowd stays on screen as it closes in.
+            MainCamera(ShowcaseCrowd.Centre + new Vector3(0f, 1f, 0f), radius: 24f, height: 14f, degreesPerSecond: 0f);
+            return;
+        }
+
+        MainCamera(new Vector3(0f, 1.5f, 8f), radius: 12f, height: 7f, degreesPerSecond: 4f);
         ShowcasePanel.Build();
     }
 
@@ -171,13 +180,18 @@ public static class ShowcaseScene
         o.AddComponent<ShowcaseBurst>();
     }
 
-    private static void MainCamera()
+    private static void MainCamera(Vector3 target, float radius, float height, float degreesPerSecond)
     {
         var o = new SceneObject("Main Camera") { Tag = Tags.MainCamera };
         var cam = o.AddComponent<Camera>();
         cam.fieldOfView = 55f;
         cam.farClip = 300f;
-        o.AddComponent<ShowcaseOrbit>();
+        var orbit = o.AddComponent<ShowcaseOrbit>();
+        orbit.target = target;
+        orbit.radius = radius;
+        orbit.height = height;
+        orbit.degreesPerSecond = degreesPerSecond;
+        if (degreesPerSecond == 0f) orbit.startAngle = 180f;
     }
 
     private static void Static(string name, Mesh mesh, Material material, Vector3 position, Vector3 scale)
