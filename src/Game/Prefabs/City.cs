@@ -42,10 +42,10 @@ public static class City
         return o;
     }
 
-    /// <summary>A building of one of the shared designs, standing on the pavement.</summary>
-    public static SceneObject Building(Transform parent, Vector3 center, int design, float yaw)
+    /// <summary>A building of one of the shared designs, standing on the pavement; <paramref name="cover"/> says which sides nobody sees.</summary>
+    public static SceneObject Building(Transform parent, Vector3 center, int design, float yaw, BuildingCover cover = default)
     {
-        var shape = BuildingMeshes.Get(design);
+        var shape = BuildingMeshes.Get(design, cover);
         var o = Pieces.Place(new SceneObject("Building_" + shape.Name, parent), center + new Vector3(0, RoadMeshes.KerbHeight, 0), yaw);
         Pieces.Draw(o, shape.Body, Materials.Painted, isStatic: true);
         var windows = Pieces.Visual("Windows", o.Transform, shape.Windows, Materials.Windows, isStatic: true, castShadows: false);

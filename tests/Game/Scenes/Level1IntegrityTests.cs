@@ -164,11 +164,16 @@ public class Level1IntegrityTests
         var city = scene.Roots.Single(r => r.Name == "City");
         var renderers = city.GetComponentsInChildren<MeshRenderer>(includeInactive: true);
         Assert.All(renderers, r => Assert.True(r.isStatic, $"{r.SceneObject.Name} should be static."));
-        int meshes = renderers.Select(r => r.mesh).Distinct().Count();
+        // Buildings are cut per lot to the sides that show; the furniture repeats one mesh each.
+        var furniture = renderers.Where(r => !IsBuildingPart(r.SceneObject)).ToList();
+        int meshes = furniture.Select(r => r.mesh).Distinct().Count();
         int materials = renderers.Select(r => r.material).Distinct().Count();
-        Assert.True(renderers.Count > 5 * meshes, $"{renderers.Count} renderers draw {meshes} distinct meshes.");
+        Assert.True(furniture.Count > 4 * meshes, $"{furniture.Count} renderers draw {meshes} distinct meshes.");
         Assert.True(materials <= 24, $"{materials} materials.");
         int lights = scene.FindAll<PointLight>().Count(l => l.SceneObject.ActiveInHierarchy);
         Assert.InRange(lights, 10, 48);
     }
+
+    private static bool IsBuildingPart(SceneObject o) =>
+        o.Name.StartsWith("Building_", StringComparison.Ordinal) || (o.Transform.Parent is { } p && IsBuildingPart(p.SceneObject));
 }

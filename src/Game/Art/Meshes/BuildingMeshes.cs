@@ -27,14 +27,35 @@ public static class BuildingMeshes
         new("Depot", 24, 24, 9, 0, WindowStyle.Tall, 0.15f, true, false),
     ];
 
-    private static BuildingShape[]? built;
+    private static readonly Dictionary<(int, BuildingCover), BuildingShape> built = new();
 
-    /// <summary>Every design, built on first use.</summary>
-    public static IReadOnlyList<BuildingShape> All => built ??= Array.ConvertAll(designs, Build);
+    // Layers in front of the wall, far enough apart not to fight in the depth buffer at fog distance.
+    private const float GlassOut = 0.015f, SpandrelOut = 0.03f, LedgeOut = 0.045f, LitOut = 0.06f;
+    private const float FloorHeight = 3.4f, FirstFloor = 5f;
 
-    public static BuildingShape Get(int index) => All[((index % All.Count) + All.Count) % All.Count];
+    public static int DesignCount => designs.Length;
 
-    private static BuildingShape Build(Design d)
+    public static BuildingShape Get(int index) => Get(index, BuildingCover.None);
+
+    /// <summary>Design <paramref name="index"/> with the sides <paramref name="cover"/> hides left plain; built once per pair.</summary>
+    public static BuildingShape Get(int index, BuildingCover cover)
+    {
+        index = ((index % designs.Length) + designs.Length) % designs.Length;
+        lock (built)
+        {
+            if (!built.TryGetValue((index, cover), out var shape)) built[(index, cover)] = shape = Build(designs[index], cover);
+            return shape;
+        }
+    }
+
+    /// <summary>Footprint and height of design <paramref name="index"/>, without building it.</summary>
+    public static Vector3 SizeOf(int index)
+    {
+        var d = designs[((index % designs.Length) + designs.Length) % designs.Length];
+        return new Vector3(d.Width, d.Height, d.Depth);
+    }
+
+    private static BuildingShape Build(Design d, BuildingCover cover)
     {
         var body = new MeshBuilder();
         var lit = new MeshBuilder();
@@ -49,7 +70,7 @@ public static class BuildingMeshes
         body.Box(new Vector3(0, d.Height + 0.3f, 0), new Vector3(d.Width + 0.6f, 0.6f, d.Depth + 0.6f), trim, NightPalette.Roof);
         body.Box(new Vector3(0, 4.2f, 0), new Vector3(d.Width + 0.3f, 0.35f, d.Depth + 0.3f), trim);
 
-        // Four faces: each is a frame (centre, outward normal, along-axis, half width).
+        // Four faces: each is a frame (centre, outward normal, along-axis, half width), in BuildingCover's order.
         (Vector3 c, Vector3 n, Vector3 along, float half)[] faces =
         [
             (new Vector3(0, 0, hd), Vector3.UnitZ, Vector3.UnitX, hw),
@@ -58,18 +79,23 @@ public static class BuildingMeshes
             (new Vector3(-hw, 0, 0), -Vector3.UnitX, Vector3.UnitZ, hd),
         ];
 
-        foreach (var (c, n, along, half) in faces)
+        for (int i = 0; i < faces.Length; i++)
         {
-            ShopFloor(body, lit, rng, c, n, along, half);
-            Floors(body, lit, rng, d, c, n, along, half);
+            var (c, n, along, half) = faces[i];
+            // The same draws whatever is hidden, so a side looks the same on every copy of the design.
+            var face = new Random(rng.Next());
+            float hidden = cover[i];
+            ShopFloor(body, lit, face, c, n, along, half, hidden);
+            Floors(body, lit, face, d, c, n, along, half, hidden);
         }
 
         Roof(body, lit, rng, d);
-        return new BuildingShape(d.Name, body.Build("Building_" + d.Name), lit.Build("Building_" + d.Name + "_Windows"), new Vector3(d.Width, d.Height, d.Depth));
+        string name = "Building_" + d.Name + (cover == BuildingCover.None ? "" : "_" + cover.Key);
+        return new BuildingShape(d.Name, body.Build(name), lit.Build(name + "_Windows"), new Vector3(d.Width, d.Height, d.Depth));
     }
 
     /// <summary>Ground floor: big panes, some lit, over a dark base; doors in the middle.</summary>
-    private static void ShopFloor(MeshBuilder body, MeshBuilder lit, Random rng, Vector3 c, Vector3 n, Vector3 along, float half)
+    private static void ShopFloor(MeshBuilder body, MeshBuilder lit, Random rng, Vector3 c, Vector3 n, Vector3 along, float half, float hidden)
     {
         var up = Vector3.UnitY;
         int panes = (int)(half * 2 / 4f);
@@ -81,63 +107,79 @@ public static class BuildingMeshes
             var u = along * (pitch / 2 - 0.35f);
             var v = up * 1.5f;
             bool on = rng.NextDouble() < 0.5;
-            if (on) lit.Face(center, Right(n, u), v, Pick(rng, 0.6f));
+            var color = on ? Pick(rng, 0.6f) : NightPalette.Glass;
+            if (hidden > 0f) continue;
+            if (on) lit.Face(center, Right(n, u), v, color);
             else body.Face(center, Right(n, u), v, NightPalette.Glass);
         }
     }
 
-    private static void Floors(MeshBuilder body, MeshBuilder lit, Random rng, Design d, Vector3 c, Vector3 n, Vector3 along, float half)
+    /// <summary>
+    /// The upper floors. Dark glass is laid as one pane per column (or one band per floor of ribbon glass) with
+    /// the wall between floors drawn over it, and only the lit windows are quads of their own: the same facade
+    /// in a fraction of the triangles. Floors below <paramref name="hidden"/> keep only the plain wall.
+    /// </summary>
+    private static void Floors(MeshBuilder body, MeshBuilder lit, Random rng, Design d, Vector3 c, Vector3 n, Vector3 along, float half, float hidden)
     {
         var up = Vector3.UnitY;
-        const float floorHeight = 3.4f;
-        int floors = (int)((d.Height - 5.6f) / floorHeight);
-        var ledge = Color.Lerp(NightPalette.Facades[d.Facade], Color.Black, 0.25f);
+        int floors = (int)((d.Height - 5.6f) / FloorHeight);
+        var facade = NightPalette.Facades[d.Facade];
+        var ledge = Color.Lerp(facade, Color.Black, 0.25f);
+        int first = 0;
+        while (first < floors && FirstFloor + first * FloorHeight + 0.3f < hidden) first++;
+
+        bool ribbon = d.Style == WindowStyle.Ribbon;
+        float pitch = ribbon ? half * 2 / (int)(half * 2 / 2f) : d.Style == WindowStyle.Tall ? 2.4f : 3f;
+        int cols = ribbon ? (int)(half * 2 / 2f) : (int)((half * 2 - 1.5f) / pitch);
+        float start = ribbon ? -half + pitch / 2 : -(cols - 1) * pitch / 2;
+        float wHalf = ribbon ? pitch / 2 - 0.06f : d.Style == WindowStyle.Tall ? 0.55f : 0.8f;
+        float hHalf = ribbon ? 0.95f : d.Style == WindowStyle.Tall ? 1.2f : 0.9f;
+        float rise = ribbon ? 1.2f : 1.5f;
+
+        bool on = false;
         for (int f = 0; f < floors; f++)
         {
-            float y = 5f + f * floorHeight;
-            switch (d.Style)
+            float y = FirstFloor + f * FloorHeight;
+            for (int i = 0; i < cols; i++)
             {
-                case WindowStyle.Ribbon:
+                bool lights;
+                Color color;
+                if (ribbon)
                 {
-                    // A glass band per floor split into panes; lit runs of a few panes read as offices.
-                    int panes = (int)(half * 2 / 2f);
-                    float pitch = half * 2 / panes;
-                    bool on = false;
-                    for (int i = 0; i < panes; i++)
-                    {
-                        if (rng.NextDouble() < 0.3) on = rng.NextDouble() < d.LitShare * 1.6;
-                        var center = c + n * 0.04f + along * (-half + pitch * (i + 0.5f)) + up * (y + 1.2f);
-                        var u = along * (pitch / 2 - 0.06f);
-                        var v = up * 0.95f;
-                        if (on) lit.Face(center, Right(n, u), v, Pick(rng, 0.2f));
-                        else body.Face(center, Right(n, u), v, NightPalette.Glass);
-                    }
-
-                    break;
+                    // Lit runs of a few panes read as offices.
+                    if (rng.NextDouble() < 0.3) on = rng.NextDouble() < d.LitShare * 1.6;
+                    lights = on;
+                    color = Pick(rng, 0.2f);
+                }
+                else
+                {
+                    lights = rng.NextDouble() < d.LitShare;
+                    color = lights ? Pick(rng, 0.35f) : NightPalette.Glass;
                 }
 
-                default:
-                {
-                    float pitch = d.Style == WindowStyle.Tall ? 2.4f : 3f;
-                    int cols = (int)((half * 2 - 1.5f) / pitch);
-                    float start = -(cols - 1) * pitch / 2;
-                    float wHalf = d.Style == WindowStyle.Tall ? 0.55f : 0.8f;
-                    float hHalf = d.Style == WindowStyle.Tall ? 1.2f : 0.9f;
-                    for (int i = 0; i < cols; i++)
-                    {
-                        var center = c + n * 0.04f + along * (start + i * pitch) + up * (y + 1.5f);
-                        var u = along * wHalf;
-                        var v = up * hHalf;
-                        if (rng.NextDouble() < d.LitShare) lit.Face(center, Right(n, u), v, Pick(rng, 0.35f));
-                        else body.Face(center, Right(n, u), v, NightPalette.Glass);
-                    }
-
-                    break;
-                }
+                if (!lights || f < first) continue;
+                var center = c + n * LitOut + along * (start + i * pitch) + up * (y + rise);
+                lit.Face(center, Right(n, along * wHalf), up * hHalf, color);
             }
 
+            if (f < first) continue;
             // A thin ledge under every floor gives the facade its rhythm.
-            body.Face(c + n * 0.03f + up * (y - 0.1f), Right(n, along * half), up * 0.08f, ledge);
+            body.Face(c + n * LedgeOut + up * (y - 0.1f), Right(n, along * half), up * 0.08f, ledge);
+            if (ribbon) body.Face(c + n * GlassOut + up * (y + rise), Right(n, along * (half - 0.06f)), up * hHalf, NightPalette.Glass);
+            else if (f > first)
+            {
+                // The wall between this floor's windows and the last one's, over the glass columns.
+                float bottom = y - FloorHeight + rise + hHalf, top = y + rise - hHalf;
+                body.Face(c + n * SpandrelOut + up * ((bottom + top) / 2), Right(n, along * half), up * ((top - bottom) / 2), facade);
+            }
+        }
+
+        if (ribbon || first >= floors) return;
+        float low = FirstFloor + first * FloorHeight + rise - hHalf, high = FirstFloor + (floors - 1) * FloorHeight + rise + hHalf;
+        for (int i = 0; i < cols; i++)
+        {
+            var center = c + n * GlassOut + along * (start + i * pitch) + up * ((low + high) / 2);
+            body.Face(center, Right(n, along * wHalf), up * ((high - low) / 2), NightPalette.Glass);
         }
     }
 

@@ -24,7 +24,7 @@ public static partial class Level1Scene
 
     private static readonly Vector2[] lotOffsets = [new(-14, -14), new(14, -14), new(-14, 14), new(14, 14)];
 
-    private static void Blocks(Transform city)
+    private static void Blocks(Transform city, Skyline skyline)
     {
         var blocks = new SceneObject("Buildings", city).Transform;
         for (int i = 0; i < 2; i++)
@@ -37,7 +37,7 @@ public static partial class Level1Scene
                     int design = lots[i, j][lot];
                     if (design == Open) continue;
                     var at = center + new Vector3(lotOffsets[lot].X, 0, lotOffsets[lot].Y);
-                    City.Building(blocks, at, design, ((i * 7 + j * 3 + lot) % 4) * 90f);
+                    skyline.Add(blocks, at, design, ((i * 7 + j * 3 + lot) % 4) * 90f);
                 }
             }
         }
@@ -74,7 +74,7 @@ public static partial class Level1Scene
     }
 
     /// <summary>The ring of buildings around the grid, and the wall behind them that keeps the car in.</summary>
-    private static void Ring(Transform city)
+    private static void Ring(Transform city, Skyline skyline)
     {
         var ring = new SceneObject("Ring", city).Transform;
         float half = RoadWidth / 2f;
@@ -82,8 +82,8 @@ public static partial class Level1Scene
         int k = 0;
         for (float z = SouthEdge + 12; z < NorthEdge; z += 26, k++)
         {
-            City.Building(ring, new Vector3(westRow, 0, z), (k * 3 + 1) % 8, k % 4 * 90f);
-            City.Building(ring, new Vector3(eastRow, 0, z), (k * 5 + 2) % 8, (k + 1) % 4 * 90f);
+            skyline.Add(ring, new Vector3(westRow, 0, z), (k * 3 + 1) % 8, k % 4 * 90f);
+            skyline.Add(ring, new Vector3(eastRow, 0, z), (k * 5 + 2) % 8, (k + 1) % 4 * 90f);
         }
 
         float southRow = AvenuesZ[0] - half - 4 - 12, northRow = AvenuesZ[^1] + half + 4 + 12;
@@ -92,13 +92,13 @@ public static partial class Level1Scene
             for (int m = 0; m < 3; m++)
             {
                 float x = side * (22 + m * 26);
-                City.Building(ring, new Vector3(x, 0, southRow), (m * 3 + (side > 0 ? 2 : 5)) % 8, m * 90f);
-                City.Building(ring, new Vector3(x, 0, northRow), (m * 5 + (side > 0 ? 3 : 4)) % 8, (m + 1) * 90f);
+                skyline.Add(ring, new Vector3(x, 0, southRow), (m * 3 + (side > 0 ? 2 : 5)) % 8, m * 90f);
+                skyline.Add(ring, new Vector3(x, 0, northRow), (m * 5 + (side > 0 ? 3 : 4)) % 8, (m + 1) * 90f);
             }
 
             // Flanking the start and the tunnel approach.
-            City.Building(ring, new Vector3(side * 22, 0, southRow - 26), side > 0 ? Tenement : Walkup, 90);
-            City.Building(ring, new Vector3(side * 22, 0, northRow + 24), side > 0 ? Tower : Offices, 0);
+            skyline.Add(ring, new Vector3(side * 22, 0, southRow - 26), side > 0 ? Tenement : Walkup, 90);
+            skyline.Add(ring, new Vector3(side * 22, 0, northRow + 24), side > 0 ? Tower : Offices, 0);
         }
 
         var wall = NightPalette.ConcreteDark;

@@ -1,5 +1,7 @@
 using DeadlockDrive.Game.Art.Palette;
+using DeadlockDrive.Game.Prefabs;
 using DeadlockDrive.Platform.Scene;
+using static DeadlockDrive.Game.Scenes.Level1.Level1Layout;
 
 namespace DeadlockDrive.Game.Scenes.Level1;
 
@@ -26,10 +28,12 @@ public static partial class Level1Scene
         Pavements(city);
         yield return 0.25f;
 
-        Blocks(city);
+        var skyline = new Skyline();
+        Blocks(city, skyline);
+        Ring(city, skyline);
         yield return 0.4f;
 
-        Ring(city);
+        skyline.Build(new System.Numerics.Vector2(WestEdge, SouthEdge), new System.Numerics.Vector2(EastEdge, NorthEdge));
         yield return 0.5f;
 
         Gatehouse(city);
