@@ -31,6 +31,14 @@ public sealed class Geometry
         _ => Custom(mesh),
     };
 
+    /// <summary>A sphere or cylinder description built with <paramref name="segments"/> round it instead of its own count.</summary>
+    public static Geometry From(Mesh mesh, int segments) => mesh.Kind switch
+    {
+        MeshKind.Cylinder => Cylinder(segments),
+        MeshKind.Sphere => Sphere(segments),
+        _ => From(mesh),
+    };
+
     /// <summary>Appends <paramref name="src"/> moved by <paramref name="world"/> and coloured by <paramref name="tint"/>.</summary>
     public void Append(Geometry src, Matrix4x4 world, Color tint)
     {
@@ -129,7 +137,7 @@ public sealed class Geometry
     private static Geometry Sphere(int segments)
     {
         var g = new Geometry();
-        int slices = Math.Max(segments, 4), stacks = Math.Max(segments / 2, 3);
+        int slices = Math.Max(segments, 4), stacks = Math.Max(segments / 2, 2);
         for (int y = 0; y <= stacks; y++)
         {
             float v = (float)y / stacks;
@@ -147,8 +155,10 @@ public sealed class Geometry
         {
             for (int x = 0; x < slices; x++)
             {
+                // The rows at the poles collapse to a point: one triangle per quad there, not a flat one too.
                 int a = y * (slices + 1) + x, b = a + slices + 1;
-                g.Indices.AddRange([a, b, a + 1, a + 1, b, b + 1]);
+                if (y > 0) g.Indices.AddRange([a, b, a + 1]);
+                if (y < stacks - 1) g.Indices.AddRange([a + 1, b, b + 1]);
             }
         }
 

@@ -49,11 +49,11 @@ internal sealed unsafe class LitPipeline : IDisposable
         Raylib.DrawMesh(mesh, s.Material, ViewMath.ToRaylib(world));
     }
 
-    /// <summary>Draws <paramref name="count"/> copies; <paramref name="transforms"/> are already in Raylib form.</summary>
-    public void DrawInstanced(Raylib_cs.Mesh mesh, GameMaterial material, Color tint, Matrix4x4[] transforms, int count)
+    /// <summary>Draws <paramref name="count"/> copies from <paramref name="start"/>; <paramref name="transforms"/> are already in Raylib form.</summary>
+    public void DrawInstanced(Raylib_cs.Mesh mesh, GameMaterial material, Color tint, Matrix4x4[] transforms, int start, int count)
     {
         var s = Prepare(material, tint, instanced: true, fragmentLights: null);
-        Raylib.DrawMeshInstanced(mesh, s.Material, transforms, count);
+        fixed (Matrix4x4* first = &transforms[start]) Raylib.DrawMeshInstanced(mesh, s.Material, first, count);
     }
 
     /// <summary>A merged static cell (world space), lit per fragment by <paramref name="lights"/> (at most <see cref="ShaderSources.MaxLights"/>).</summary>
@@ -66,8 +66,10 @@ internal sealed unsafe class LitPipeline : IDisposable
 
     public void DrawDepth(Raylib_cs.Mesh mesh, Matrix4x4 world) => Raylib.DrawMesh(mesh, depthMaterial, ViewMath.ToRaylib(world));
 
-    public void DrawDepthInstanced(Raylib_cs.Mesh mesh, Matrix4x4[] transforms, int count) =>
-        Raylib.DrawMeshInstanced(mesh, depthInstancedMaterial, transforms, count);
+    public void DrawDepthInstanced(Raylib_cs.Mesh mesh, Matrix4x4[] transforms, int start, int count)
+    {
+        fixed (Matrix4x4* first = &transforms[start]) Raylib.DrawMeshInstanced(mesh, depthInstancedMaterial, first, count);
+    }
 
     public void Dispose()
     {

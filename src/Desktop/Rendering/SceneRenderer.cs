@@ -114,7 +114,7 @@ internal sealed class SceneRenderer : IDisposable
             // Casters write their far faces: the ground (a plane facing the sun) drops out of the pass, and
             // lit faces never shadow themselves.
             Rlgl.SetCullFace(1);
-            DrawScene(new Frustum(lv * lp), camPos, depthOnly: true);
+            DrawScene(new Frustum(lv * lp), camPos, depthOnly: true, shadowMap.Size / shadowMap.Extent);
             End3D();
             ShadowMap.End();
         }
@@ -122,7 +122,9 @@ internal sealed class SceneRenderer : IDisposable
         Phases?.Mark(Hosting.FramePhases.Shadow);
         pipeline.SetFrame(env, camPos, shadows ? shadowMap : null, lights);
         Begin3D(view, proj);
-        DrawScene(frustum, camPos, depthOnly: false);
+        // Screen pixels a metre spans one metre from the eye: sizes on screen pick the level of detail.
+        float pixelsPerMetre = height * 0.5f / MathF.Tan(Math.Clamp(cam.fieldOfView, 1f, 170f) * MathF.PI / 360f);
+        DrawScene(frustum, camPos, depthOnly: false, pixelsPerMetre);
         if (Phases is not null)
         {
             Rlgl.DrawRenderBatchActive();
@@ -184,27 +186,31 @@ internal sealed class SceneRenderer : IDisposable
     /// Dynamic renderers first, then the merged statics (ground and walls cover most of the screen), each near to
     /// far: a software GL skips shading fragments that fail the depth test, so what is drawn first hides work.
     /// </summary>
-    private void DrawScene(in Frustum frustum, Vector3 eye, bool depthOnly)
+    private void DrawScene(in Frustum frustum, Vector3 eye, bool depthOnly, float pixelsPerMetre)
     {
         foreach (var g in activeGroups)
         {
-            int n = g.Cull(frustum, eye, depthOnly);
-            if (n == 0) continue;
-            var mesh = meshes.Get(g.Mesh);
-            if (n >= InstanceThreshold)
+            if (g.Cull(frustum, eye, depthOnly, pixelsPerMetre) == 0) continue;
+            for (int level = 0; level < g.Levels; level++)
             {
-                if (depthOnly) pipeline.DrawDepthInstanced(mesh, g.Visible, n);
-                else pipeline.DrawInstanced(mesh, g.Material, g.Tint, g.Visible, n);
-                DrawCalls++;
-                continue;
-            }
+                int start = g.LevelStart[level], n = g.LevelStart[level + 1] - start;
+                if (n == 0) continue;
+                var mesh = meshes.Get(g.Mesh, level);
+                if (n >= InstanceThreshold)
+                {
+                    if (depthOnly) pipeline.DrawDepthInstanced(mesh, g.Visible, start, n);
+                    else pipeline.DrawInstanced(mesh, g.Material, g.Tint, g.Visible, start, n);
+                    DrawCalls++;
+                    continue;
+                }
 
-            for (int i = 0; i < n; i++)
-            {
-                var world = Matrix4x4.Transpose(g.Visible[i]);
-                if (depthOnly) pipeline.DrawDepth(mesh, world);
-                else pipeline.Draw(mesh, g.Material, g.Tint, world);
-                DrawCalls++;
+                for (int i = start; i < start + n; i++)
+                {
+                    var world = Matrix4x4.Transpose(g.Visible[i]);
+                    if (depthOnly) pipeline.DrawDepth(mesh, world);
+                    else pipeline.Draw(mesh, g.Material, g.Tint, world);
+                    DrawCalls++;
+                }
             }
         }
 
@@ -263,7 +269,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (!r.IsActiveAndEnabled || batched.Contains(r)) continue;
             var key = new GroupKey(r.mesh.Id, r.material, r.tint);
-            if (!groups.TryGetValue(key, out var g)) groups[key] = g = new DrawGroup(r.mesh, r.material, r.tint, meshes.SphereOf(r.mesh));
+            if (!groups.TryGetValue(key, out var g)) groups[key] = g = new DrawGroup(r.mesh, r.material, r.tint, meshes.SphereOf(r.mesh), MeshCache.LevelsOf(r.mesh));
             if (g.Count == 0) activeGroups.Add(g);
             g.Add(r.Transform.WorldMatrix, r.castShadows);
         }
@@ -333,14 +339,18 @@ internal sealed class SceneRenderer : IDisposable
             Vector3.DistanceSquared(a!.Transform.Position, From).CompareTo(Vector3.DistanceSquared(b!.Transform.Position, From));
     }
 
-    /// <summary>Renderers sharing mesh, material and tint: their transforms, culled and ordered into <see cref="Visible"/> per pass.</summary>
-    private sealed class DrawGroup(Mesh mesh, Material material, Color tint, (Vector3 Centre, float Radius) sphere)
+    /// <summary>
+    /// Renderers sharing mesh, material and tint: their transforms, culled per pass into <see cref="Visible"/> by level of
+    /// detail (<see cref="LevelStart"/>), near to far within a level in the lit pass.
+    /// </summary>
+    private sealed class DrawGroup(Mesh mesh, Material material, Color tint, (Vector3 Centre, float Radius) sphere, int levels)
     {
         private Matrix4x4[] transforms = new Matrix4x4[8];
         private Vector3[] centres = new Vector3[8];
         private float[] radii = new float[8];
         private bool[] castsShadow = new bool[8];
         private float[] keys = new float[8];
+        private readonly int[] levelCounts = new int[levels];
 
         public Mesh Mesh { get; } = mesh;
 
@@ -348,8 +358,13 @@ internal sealed class SceneRenderer : IDisposable
 
         public Color Tint { get; } = tint;
 
+        public int Levels { get; } = levels;
+
         /// <summary>Raylib-form transforms of the last <see cref="Cull"/>.</summary>
         public Matrix4x4[] Visible = new Matrix4x4[8];
+
+        /// <summary>Where each level starts in <see cref="Visible"/>; the last entry is the count.</summary>
+        public readonly int[] LevelStart = new int[levels + 1];
 
         public int Count;
 
@@ -376,19 +391,32 @@ internal sealed class SceneRenderer : IDisposable
             castsShadow[Count++] = casts;
         }
 
-        /// <summary>Fills <see cref="Visible"/> with the members inside <paramref name="frustum"/>; the lit pass gets them near to far.</summary>
-        public int Cull(in Frustum frustum, Vector3 eye, bool shadowPass)
+        /// <summary>
+        /// Fills <see cref="Visible"/> with the members inside <paramref name="frustum"/> and returns how many.
+        /// <paramref name="pixelsPerMetre"/>: in the lit pass, screen pixels per metre at one metre from the eye; in the
+        /// shadow pass, shadow texels per metre.
+        /// </summary>
+        public int Cull(in Frustum frustum, Vector3 eye, bool shadowPass, float pixelsPerMetre)
         {
+            Array.Clear(levelCounts);
             int n = 0;
             for (int i = 0; i < Count; i++)
             {
                 if (shadowPass && !castsShadow[i]) continue;
                 if (!frustum.Intersects(centres[i], radii[i])) continue;
+                float distSq = Vector3.DistanceSquared(centres[i], eye);
+                int level = shadowPass ? DetailLevels.ForShadow(radii[i], distSq, pixelsPerMetre, Levels)
+                    : DetailLevels.ForScreen(radii[i], distSq, pixelsPerMetre, Levels);
+                if (level < 0) continue;
+                levelCounts[level]++;
                 Visible[n] = transforms[i];
-                keys[n++] = Vector3.DistanceSquared(centres[i], eye);
+                // Levels apart, near to far within each (the far clip keeps squared distances well under a million).
+                keys[n++] = level * 1e6f + (shadowPass ? 0f : distSq);
             }
 
-            if (!shadowPass && n > 1) Array.Sort(keys, Visible, 0, n);
+            LevelStart[0] = 0;
+            for (int l = 0; l < Levels; l++) LevelStart[l + 1] = LevelStart[l] + levelCounts[l];
+            if (n > 1 && (!shadowPass || levelCounts[0] != n)) Array.Sort(keys, Visible, 0, n);
             return n;
         }
     }
