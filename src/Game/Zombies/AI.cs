@@ -28,8 +28,11 @@ public sealed partial class AI : ScriptComponent
     /// <summary>A car this fast or faster is out of reach of an attack.</summary>
     private const float AttackableCarSpeed = 10f;
 
-    /// <summary>The line of sight aims this far above the car's origin.</summary>
-    private const float SightHeight = 0.3f;
+    /// <summary>
+    /// The line of sight aims this far above the car's origin: into the body, which sits on its springs
+    /// with its sills about 0.35 m up, so a line from afar cannot slip under the car.
+    /// </summary>
+    private const float SightHeight = 0.8f;
 
     /// <summary>
     /// The zombie's origin is at its feet, on the road surface; the sight line leaves from chest height so

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Prefabs;
 using ZombiePrefabs = DeadlockDrive.Game.Prefabs.Zombies;
 using DeadlockDrive.Game.Zombies;
 using DeadlockDrive.Platform.Rendering;
@@ -179,6 +180,25 @@ public class AITests
 
         Assert.Equal("Par", ai.animationName);
         Assert.InRange(frames, 1, withinFrames);
+    }
+
+    [Theory]
+    [InlineData("Taxi")]
+    [InlineData("Police")]
+    [InlineData("Sport")]
+    [InlineData("Truck")]
+    public void AZombieAcrossTheArea_SeesARealCarStandingOnItsWheels(string kind)
+    {
+        var f = new ZombieFixture();
+        f.Car.SetActive(false);
+        var car = kind switch { "Taxi" => Cars.Taxi(), "Police" => Cars.Police(), "Sport" => Cars.Sport(), _ => Cars.Truck() };
+        car.Transform.Position = new Vector3(0f, 0.2f, 18f);
+        f.Host.StepSeconds(1f);
+        var ai = f.Spawn(ZombiePrefabs.NormalZombie, new Vector3(0f, 0f, -18f));
+        f.Host.Step(3);
+
+        Assert.True(ai.CanSeePlayer(), $"A zombie 36 m away does not see the {kind}.");
+        Assert.Equal("FindPlayer", ai.animationName);
     }
 
     // The camera stands at the origin looking along +Z.
