@@ -19,7 +19,7 @@ public static class City
         var o = new SceneObject("Ground", parent);
         o.Transform.Position = center + new Vector3(0, -0.02f, 0);
         o.Transform.LocalScale = new Vector3(size.X, 1, size.Y);
-        Pieces.Draw(o, RoadMeshes.Ground, Materials.Painted, isStatic: true);
+        Pieces.Draw(o, RoadMeshes.Ground, Materials.Ground, isStatic: true).castShadows = false;
         // The collider is unscaled in the child so its top sits exactly at y = 0.
         var solid = new SceneObject("GroundSolid", parent);
         solid.Transform.Position = center + new Vector3(0, -1f, 0);
@@ -34,10 +34,10 @@ public static class City
     public static SceneObject Crossing(Transform parent, Vector3 center) =>
         Pieces.Place(Pieces.Visual("Crossing", parent, RoadMeshes.Crossing, Materials.Painted, isStatic: true, castShadows: false), center);
 
-    /// <summary>A raised pavement slab with its kerb; the car climbs it with a bump.</summary>
-    public static SceneObject Pavement(Transform parent, Vector3 center, int sizeX, int sizeZ)
+    /// <summary>A raised pavement slab with its kerb, paved along <paramref name="walks"/>; the car climbs it with a bump.</summary>
+    public static SceneObject Pavement(Transform parent, Vector3 center, int sizeX, int sizeZ, Walks walks = Walks.All)
     {
-        var o = Pieces.Place(Pieces.Visual("Pavement", parent, RoadMeshes.Slab(sizeX, sizeZ), Materials.Painted, isStatic: true, castShadows: false), center);
+        var o = Pieces.Place(Pieces.Visual("Pavement", parent, RoadMeshes.Slab(sizeX, sizeZ, walks), Materials.Painted, isStatic: true, castShadows: false), center);
         Pieces.Box(o, new Vector3(0, RoadMeshes.KerbHeight / 2, 0), new Vector3(sizeX, RoadMeshes.KerbHeight, sizeZ));
         return o;
     }
@@ -58,10 +58,9 @@ public static class City
     public static SceneObject Lamp(Transform parent, Vector3 foot, float yaw, bool lit = true)
     {
         var o = Pieces.Place(new SceneObject("StreetLamp", parent), foot, yaw);
-        Pieces.Draw(o, StreetMeshes.LampPost, Materials.Painted, isStatic: true);
+        Pieces.Draw(o, lit ? StreetMeshes.LampPostLit : StreetMeshes.LampPost, Materials.Painted, isStatic: true);
         Pieces.Box(o, new Vector3(0, StreetMeshes.LampHeight / 2, 0), new Vector3(0.3f, StreetMeshes.LampHeight, 0.3f));
         if (!lit) return o;
-        Pieces.Visual("Glass", o.Transform, StreetMeshes.LampGlass, Materials.LampGlow, isStatic: true, castShadows: false);
         Pieces.Light("Light", o.Transform, new Vector3(0, StreetMeshes.LampHeight - 0.4f, StreetMeshes.LampReach), NightPalette.Sodium, 18f, 1.4f);
         var pool = Pieces.Visual("Pool", o.Transform, StreetMeshes.LightPool, Materials.Painted, isStatic: true, castShadows: false);
         pool.Transform.LocalPosition = new Vector3(0, -foot.Y, StreetMeshes.LampReach + 0.5f);
@@ -128,20 +127,21 @@ public static class City
         var o = Pieces.Place(new SceneObject(name, parent), ground, yaw);
         o.Transform.LocalScale = size;
         Pieces.Box(o, new Vector3(0, 0.5f, 0), Vector3.One);
-        // The unit box mesh is centred: lift the drawing half a unit to stand on the ground.
-        var visual = Pieces.Visual("Face", o.Transform, Mesh.Box, WallMaterial(color), isStatic: true);
-        visual.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
+        // Painted in its colour rather than given a material of its own, so it merges with the pieces around it.
+        Pieces.Draw(o, WallMesh(color), Materials.Painted, isStatic: true);
         return o;
     }
 
-    private static readonly Dictionary<Color, Material> wallMaterials = new();
+    private static readonly Dictionary<Color, Mesh> wallMeshes = new();
 
-    private static Material WallMaterial(Color color)
+    /// <summary>A unit box standing on its base, in one colour.</summary>
+    private static Mesh WallMesh(Color color)
     {
-        if (!wallMaterials.TryGetValue(color, out var m))
+        if (!wallMeshes.TryGetValue(color, out var m))
         {
-            m = new Material("Wall " + color, color);
-            wallMaterials[color] = m;
+            var b = new MeshBuilder();
+            b.Box(new Vector3(0, 0.5f, 0), Vector3.One, color);
+            wallMeshes[color] = m = b.Build("Wall " + color);
         }
 
         return m;

@@ -164,16 +164,21 @@ public class Level1IntegrityTests
         var city = scene.Roots.Single(r => r.Name == "City");
         var renderers = city.GetComponentsInChildren<MeshRenderer>(includeInactive: true);
         Assert.All(renderers, r => Assert.True(r.isStatic, $"{r.SceneObject.Name} should be static."));
-        // Buildings are cut per lot to the sides that show; the furniture repeats one mesh each.
-        var furniture = renderers.Where(r => !IsBuildingPart(r.SceneObject)).ToList();
-        int meshes = furniture.Select(r => r.mesh).Distinct().Count();
+        // Pieces placed again and again share their meshes; buildings are cut per lot to the sides that show and
+        // lettered signs are one of a kind.
         int materials = renderers.Select(r => r.material).Distinct().Count();
-        Assert.True(furniture.Count > 4 * meshes, $"{furniture.Count} renderers draw {meshes} distinct meshes.");
+        foreach (var kind in renderers.Where(r => !IsOneOfAKind(r.SceneObject)).GroupBy(r => r.SceneObject.Name).Where(g => g.Count() >= 3))
+        {
+            int meshes = kind.Select(r => r.mesh).Distinct().Count();
+            Assert.True(meshes * 3 <= kind.Count(), $"{kind.Count()} copies of {kind.Key} draw {meshes} distinct meshes.");
+        }
+
         Assert.True(materials <= 24, $"{materials} materials.");
         int lights = scene.FindAll<PointLight>().Count(l => l.SceneObject.ActiveInHierarchy);
         Assert.InRange(lights, 10, 48);
     }
 
-    private static bool IsBuildingPart(SceneObject o) =>
-        o.Name.StartsWith("Building_", StringComparison.Ordinal) || (o.Transform.Parent is { } p && IsBuildingPart(p.SceneObject));
+    private static bool IsOneOfAKind(SceneObject o) =>
+        o.Name.StartsWith("Building_", StringComparison.Ordinal) || o.Name.StartsWith("Neon_", StringComparison.Ordinal) ||
+        (o.Transform.Parent is { } p && IsOneOfAKind(p.SceneObject));
 }

@@ -35,7 +35,7 @@ public class SkylineTests
             foreach (var v in r.mesh.Vertices)
             {
                 var p = r.Transform.TransformPoint(v) - building.Transform.Position;
-                float ahead = Vector3.Dot(p, outward) - 12f;
+                float ahead = Vector3.Dot(p, outward) - BuildingMeshes.SizeOf(Spire).X / 2f;
                 if (ahead > 0.005f && ahead < 0.1f && p.Y > fromY && p.Y < toY) n++;
             }
         }
@@ -69,10 +69,10 @@ public class SkylineTests
         var covered = BuildingMeshes.Get(Spire, new BuildingCover(0, 20, float.PositiveInfinity, 0));
         Assert.Equal(full.Size, covered.Size);
         Assert.True(covered.Body.Indices.Length < full.Body.Indices.Length);
-        var front = full.Windows.Vertices.Where(v => v.Z > 12f).ToHashSet();
+        var front = full.Windows.Vertices.Where(v => v.Z > full.Size.Z / 2f).ToHashSet();
         Assert.NotEmpty(front);
         Assert.Subset(covered.Windows.Vertices.ToHashSet(), front);
-        Assert.DoesNotContain(covered.Windows.Vertices, v => v.X > 12f);
-        Assert.DoesNotContain(covered.Windows.Vertices, v => v.Z < -12f && v.Y < 20f);
+        Assert.DoesNotContain(covered.Windows.Vertices, v => v.X > full.Size.X / 2f);
+        Assert.DoesNotContain(covered.Windows.Vertices, v => v.Z < -full.Size.Z / 2f && v.Y < 20f);
     }
 }

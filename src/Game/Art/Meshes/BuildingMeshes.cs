@@ -15,16 +15,20 @@ public static class BuildingMeshes
 
     private sealed record Design(string Name, float Width, float Depth, float Height, int Facade, WindowStyle Style, float LitShare, bool WaterTank, bool Beacon);
 
+    // A lot is 24 m; with its cornice a building stays inside one 24 m merge cell of the renderer, so it is drawn
+    // with the small pieces around it rather than in a draw of its own.
+    private const float Side = 23.2f;
+
     private static readonly Design[] designs =
     [
-        new("Walkup", 24, 24, 11, 1, WindowStyle.Punched, 0.45f, true, false),
-        new("Tenement", 24, 24, 17, 3, WindowStyle.Punched, 0.35f, true, false),
-        new("Offices", 24, 24, 26, 0, WindowStyle.Ribbon, 0.30f, false, false),
-        new("Hotel", 24, 24, 34, 5, WindowStyle.Tall, 0.40f, false, false),
-        new("Tower", 24, 24, 48, 2, WindowStyle.Ribbon, 0.25f, false, true),
-        new("Spire", 24, 24, 62, 4, WindowStyle.Tall, 0.20f, false, true),
-        new("Shopfront", 24, 24, 8, 3, WindowStyle.Punched, 0.55f, false, false),
-        new("Depot", 24, 24, 9, 0, WindowStyle.Tall, 0.15f, true, false),
+        new("Walkup", Side, Side, 11, 1, WindowStyle.Punched, 0.45f, true, false),
+        new("Tenement", Side, Side, 17, 3, WindowStyle.Punched, 0.35f, true, false),
+        new("Offices", Side, Side, 26, 0, WindowStyle.Ribbon, 0.30f, false, false),
+        new("Hotel", Side, Side, 34, 5, WindowStyle.Tall, 0.40f, false, false),
+        new("Tower", Side, Side, 48, 2, WindowStyle.Ribbon, 0.25f, false, true),
+        new("Spire", Side, Side, 62, 4, WindowStyle.Tall, 0.20f, false, true),
+        new("Shopfront", Side, Side, 8, 3, WindowStyle.Punched, 0.55f, false, false),
+        new("Depot", Side, Side, 9, 0, WindowStyle.Tall, 0.15f, true, false),
     ];
 
     private static readonly Dictionary<(int, BuildingCover), BuildingShape> built = new();
@@ -63,13 +67,6 @@ public static class BuildingMeshes
         var facade = NightPalette.Facades[d.Facade];
         float hw = d.Width / 2f, hd = d.Depth / 2f;
 
-        body.Box(new Vector3(0, d.Height / 2f, 0), new Vector3(d.Width, d.Height, d.Depth), facade, NightPalette.Roof, skipBottom: true);
-
-        // Cornice and parapet.
-        var trim = Color.Lerp(facade, NightPalette.Concrete, 0.45f);
-        body.Box(new Vector3(0, d.Height + 0.3f, 0), new Vector3(d.Width + 0.6f, 0.6f, d.Depth + 0.6f), trim, NightPalette.Roof);
-        body.Box(new Vector3(0, 4.2f, 0), new Vector3(d.Width + 0.3f, 0.35f, d.Depth + 0.3f), trim);
-
         // Four faces: each is a frame (centre, outward normal, along-axis, half width), in BuildingCover's order.
         (Vector3 c, Vector3 n, Vector3 along, float half)[] faces =
         [
@@ -90,6 +87,13 @@ public static class BuildingMeshes
         }
 
         Roof(body, lit, rng, d);
+
+        // Cornice, parapet and the walls last: drawn after what stands in front of them, the covered parts of
+        // the wall fail the depth test instead of being shaded twice.
+        var trim = Color.Lerp(facade, NightPalette.Concrete, 0.45f);
+        body.Box(new Vector3(0, d.Height + 0.3f, 0), new Vector3(d.Width + 0.6f, 0.6f, d.Depth + 0.6f), trim, NightPalette.Roof);
+        body.Box(new Vector3(0, 4.2f, 0), new Vector3(d.Width + 0.3f, 0.35f, d.Depth + 0.3f), trim);
+        body.Box(new Vector3(0, d.Height / 2f, 0), new Vector3(d.Width, d.Height, d.Depth), facade, NightPalette.Roof, skipBottom: true);
         string name = "Building_" + d.Name + (cover == BuildingCover.None ? "" : "_" + cover.Key);
         return new BuildingShape(d.Name, body.Build(name), lit.Build(name + "_Windows"), new Vector3(d.Width, d.Height, d.Depth));
     }

@@ -223,7 +223,7 @@ public static class CarMeshes
         var s = new Sedan(4.5f, 1.85f, 0.22f, 0.85f, 1.3f, 2.4f, -0.2f);
         var scrap = new MeshBuilder();
         DrawSedan(body, scrap, scrap, s, NightPalette.Burnt, NightPalette.Rust);
-        // Scorch and rust patches, flat tyres.
+        // Scorch and rust patches, flat tyres (a few facets: they sit still in the dark).
         var rng = new Random(11);
         for (int i = 0; i < 8; i++)
         {
@@ -232,7 +232,7 @@ public static class CarMeshes
         }
 
         foreach (var (x, z) in new[] { (-0.85f, 1.35f), (0.85f, 1.35f), (-0.85f, -1.35f), (0.85f, -1.35f) })
-            body.Cylinder(new Vector3(x, 0.26f, z), Vector3.UnitX, 0.3f, 0.24f, 10, NightPalette.Rubber);
+            body.Cylinder(new Vector3(x, 0.26f, z), Vector3.UnitX, 0.3f, 0.24f, 6, NightPalette.Rubber);
         return body.Build("Wreck_Sedan");
     }
 
@@ -246,7 +246,7 @@ public static class CarMeshes
         b.Face(new Vector3(1.01f, 1.3f, -0.8f), new Vector3(0, 0.5f, 0), new Vector3(0, 0, 1.2f), NightPalette.Rust);
         b.Face(new Vector3(-1.01f, 1.1f, 0.2f), new Vector3(0, 0, 0.9f), new Vector3(0, 0.4f, 0), NightPalette.Burnt);
         foreach (var (x, z) in new[] { (-0.9f, 1.7f), (0.9f, 1.7f), (-0.9f, -1.6f), (0.9f, -1.6f) })
-            b.Cylinder(new Vector3(x, 0.34f, z), Vector3.UnitX, 0.36f, 0.26f, 10, NightPalette.Rubber);
+            b.Cylinder(new Vector3(x, 0.34f, z), Vector3.UnitX, 0.36f, 0.26f, 6, NightPalette.Rubber);
         return b.Build("Wreck_Van");
     }
 }

@@ -83,8 +83,8 @@ public sealed class MeshBuilder
         Quad(t0, t3, t2, t1, top);
     }
 
-    /// <summary>A closed cylinder along <paramref name="axis"/> (unit) with an optional cap colour.</summary>
-    public void Cylinder(Vector3 center, Vector3 axis, float radius, float length, int segments, Color side, Color? cap = null)
+    /// <summary>A cylinder along <paramref name="axis"/> (unit) with an optional cap colour; <paramref name="capped"/> false leaves the ends open (poles whose ends nobody sees).</summary>
+    public void Cylinder(Vector3 center, Vector3 axis, float radius, float length, int segments, Color side, Color? cap = null, bool capped = true)
     {
         Basis(axis, out var u, out var v);
         var half = axis * (length / 2f);
@@ -95,6 +95,7 @@ public sealed class MeshBuilder
             var r0 = (u * MathF.Cos(a0) + v * MathF.Sin(a0)) * radius;
             var r1 = (u * MathF.Cos(a1) + v * MathF.Sin(a1)) * radius;
             Quad(center - half + r0, center - half + r1, center + half + r1, center + half + r0, side);
+            if (!capped) continue;
             Triangle(center + half, center + half + r0, center + half + r1, capColor);
             Triangle(center - half, center - half + r1, center - half + r0, capColor);
         }

@@ -27,11 +27,13 @@ public static class PropMeshes
     {
         var b = new MeshBuilder();
         float h = BarrelSize.Y, r = BarrelSize.X / 2;
-        b.Cylinder(Vector3.Zero, Vector3.UnitY, r, h, 12, paint, NightPalette.MetalDark);
+        // Ribs and bands are open rings: their ends would sit inside the drum. Props are lit per vertex, so
+        // every vertex saved counts for each of them on screen.
+        b.Cylinder(Vector3.Zero, Vector3.UnitY, r, h, 10, paint, NightPalette.MetalDark);
         foreach (float y in new[] { -h * 0.3f, h * 0.3f })
-            b.Cylinder(new Vector3(0, y, 0), Vector3.UnitY, r + 0.015f, 0.05f, 12, Color.Lerp(paint, Color.Black, 0.4f));
+            b.Cylinder(new Vector3(0, y, 0), Vector3.UnitY, r + 0.015f, 0.05f, 10, Color.Lerp(paint, Color.Black, 0.4f), capped: false);
         // A hazard band so barrels read at night.
-        b.Cylinder(new Vector3(0, 0, 0), Vector3.UnitY, r + 0.01f, 0.12f, 12, NightPalette.NeonAmber * 0.8f);
+        b.Cylinder(new Vector3(0, 0, 0), Vector3.UnitY, r + 0.01f, 0.12f, 10, NightPalette.NeonAmber * 0.8f, capped: false);
         return b.Build(name);
     }
 
@@ -40,9 +42,9 @@ public static class PropMeshes
         var b = new MeshBuilder();
         float h = ConeSize.Y, y0 = -h / 2;
         b.Box(new Vector3(0, y0 + 0.025f, 0), new Vector3(0.5f, 0.05f, 0.5f), NightPalette.ConeOrange * 0.7f);
-        b.Cone(new Vector3(0, y0 + 0.05f, 0), 0.2f, 0.13f, 0.3f, 10, NightPalette.ConeOrange);
-        b.Cone(new Vector3(0, y0 + 0.35f, 0), 0.13f, 0.09f, 0.14f, 10, NightPalette.HazardWhite);
-        b.Cone(new Vector3(0, y0 + 0.49f, 0), 0.09f, 0.02f, 0.26f, 10, NightPalette.ConeOrange);
+        b.Cone(new Vector3(0, y0 + 0.05f, 0), 0.2f, 0.13f, 0.3f, 8, NightPalette.ConeOrange);
+        b.Cone(new Vector3(0, y0 + 0.35f, 0), 0.13f, 0.09f, 0.14f, 8, NightPalette.HazardWhite);
+        b.Cone(new Vector3(0, y0 + 0.49f, 0), 0.09f, 0.02f, 0.26f, 8, NightPalette.ConeOrange);
         return b.Build("TrafficCone");
     }
 
@@ -51,13 +53,13 @@ public static class PropMeshes
         var b = new MeshBuilder();
         var s = CrateSize;
         b.Box(Vector3.Zero, s, NightPalette.Wood, NightPalette.Wood);
-        // Frame battens on every side face.
-        foreach (var (n, u) in new[] { (Vector3.UnitZ, Vector3.UnitX), (-Vector3.UnitZ, Vector3.UnitX), (Vector3.UnitX, Vector3.UnitZ), (-Vector3.UnitX, Vector3.UnitZ) })
+        // Frame battens on every side face, laid flat on it: at a prop's size their edges never show.
+        foreach (var (n, u) in new[] { (Vector3.UnitZ, Vector3.UnitX), (-Vector3.UnitZ, -Vector3.UnitX), (Vector3.UnitX, -Vector3.UnitZ), (-Vector3.UnitX, Vector3.UnitZ) })
         {
-            var face = n * (s.X / 2 + 0.02f);
+            var face = n * (s.X / 2 + 0.01f);
             foreach (float y in new[] { -0.42f, 0.42f })
-                b.Box(face + new Vector3(0, y, 0), Vector3.Abs(u * 1f + n * 0.04f) + new Vector3(0, 0.12f, 0), NightPalette.WoodDark);
-            b.Box(face, Vector3.Abs(u * 0.12f + n * 0.04f) + new Vector3(0, 0.9f, 0), NightPalette.WoodDark);
+                b.Face(face + new Vector3(0, y, 0), u * 0.5f, Vector3.UnitY * 0.06f, NightPalette.WoodDark);
+            b.Face(face, u * 0.06f, Vector3.UnitY * 0.45f, NightPalette.WoodDark);
         }
 
         return b.Build("Crate");
@@ -88,8 +90,12 @@ public static class PropMeshes
 
         b.Box(new Vector3(0, s.Y / 2 - 0.05f, 0), new Vector3(s.X - 0.25f, 0.05f, 0.05f), NightPalette.Metal);
         b.Box(new Vector3(0, y0 + 0.22f, 0), new Vector3(s.X - 0.25f, 0.05f, 0.05f), NightPalette.Metal);
+        // Bars as a front and a back face: 2 cm thick, their sides are never a pixel wide.
         for (float x = -s.X / 2 + 0.35f; x < s.X / 2 - 0.3f; x += 0.2f)
-            b.Box(new Vector3(x, 0.1f, 0), new Vector3(0.02f, s.Y - 0.4f, 0.02f), NightPalette.MetalDark);
+        {
+            b.Face(new Vector3(x, 0.1f, 0.01f), new Vector3(0.01f, 0, 0), new Vector3(0, (s.Y - 0.4f) / 2, 0), NightPalette.MetalDark);
+            b.Face(new Vector3(x, 0.1f, -0.01f), new Vector3(0, (s.Y - 0.4f) / 2, 0), new Vector3(0.01f, 0, 0), NightPalette.MetalDark);
+        }
         b.Box(new Vector3(0, 0.1f, 0.03f), new Vector3(0.9f, 0.3f, 0.01f), NightPalette.HazardRed);
         return b.Build("Fence");
     }

@@ -16,11 +16,11 @@ public static class RoadMeshes
     public const float MarkY = 0.012f;
 
     private static readonly Dictionary<int, Mesh> straights = new();
-    private static readonly Dictionary<(int, int), Mesh> slabs = new();
+    private static readonly Dictionary<(int, int, Walks), Mesh> slabs = new();
 
     public static readonly Mesh Crossing = BuildCrossing();
 
-    /// <summary>Ground beyond the streets: a 1 × 1 quad scaled by its transform.</summary>
+    /// <summary>Ground beyond the streets: a 1 × 1 quad scaled by its transform, coloured for <see cref="Palette.Materials.Ground"/>.</summary>
     public static readonly Mesh Ground = BuildGround();
 
     /// <summary>A straight road tile along local Z, <paramref name="length"/> metres long, centred.</summary>
@@ -28,47 +28,37 @@ public static class RoadMeshes
     {
         if (!straights.TryGetValue(length, out var mesh))
         {
-            mesh = BuildStraight(length);
+            var b = new MeshBuilder();
+            DrawStraight(b, length);
+            mesh = b.Build($"Road_Straight_{length}");
             straights[length] = mesh;
         }
 
         return mesh;
     }
 
-    /// <summary>A block's raised pavement, <paramref name="sizeX"/> × <paramref name="sizeZ"/>, base at y = 0.</summary>
-    public static Mesh Slab(int sizeX, int sizeZ)
+    /// <summary>
+    /// A block's raised pavement, <paramref name="sizeX"/> × <paramref name="sizeZ"/>, base at y = 0, with paving
+    /// joints and a kerb edge along the <paramref name="walks"/> sides (the ones along a street; elsewhere buildings
+    /// stand on it, or it meets another slab).
+    /// </summary>
+    public static Mesh Slab(int sizeX, int sizeZ, Walks walks = Walks.All)
     {
-        if (!slabs.TryGetValue((sizeX, sizeZ), out var mesh))
+        if (!slabs.TryGetValue((sizeX, sizeZ, walks), out var mesh))
         {
-            mesh = BuildSlab(sizeX, sizeZ);
-            slabs[(sizeX, sizeZ)] = mesh;
+            var b = new MeshBuilder();
+            DrawSlab(b, sizeX, sizeZ, walks);
+            mesh = b.Build($"Pavement_{sizeX}x{sizeZ}_{(int)walks}");
+            slabs[(sizeX, sizeZ, walks)] = mesh;
         }
 
         return mesh;
     }
 
-    private static Mesh BuildStraight(int length)
+    private static void DrawStraight(MeshBuilder b, int length)
     {
-        var b = new MeshBuilder();
         float hl = length / 2f, hw = Width / 2f;
         var rng = new Random(length * 31 + 7);
-
-        // Asphalt in strips: darker, wetter gutters at the kerbs, a faint sheen down the middle.
-        Strip(b, -hw, -hw + 0.9f, hl, 0f, NightPalette.AsphaltWet);
-        Strip(b, -hw + 0.9f, -0.6f, hl, 0f, NightPalette.Asphalt);
-        Strip(b, -0.6f, 0.6f, hl, 0f, Color.Lerp(NightPalette.Asphalt, NightPalette.AsphaltSheen, 0.4f));
-        Strip(b, 0.6f, hw - 0.9f, hl, 0f, NightPalette.Asphalt);
-        Strip(b, hw - 0.9f, hw, hl, 0f, NightPalette.AsphaltWet);
-
-        // Puddles: flat sheen patches that catch the lamps and the neon.
-        int puddles = length / 10;
-        for (int i = 0; i < puddles; i++)
-        {
-            float x = (float)(rng.NextDouble() * (Width - 3) - (Width - 3) / 2);
-            float z = (float)(rng.NextDouble() * (length - 8) - (length - 8) / 2);
-            var r = new Vector2(0.6f + (float)rng.NextDouble() * 1.4f, 0.8f + (float)rng.NextDouble() * 2.2f);
-            b.Disc(new Vector3(x, 0.006f, z), r, 10, NightPalette.AsphaltSheen, NightPalette.Asphalt);
-        }
 
         // Markings stop short of the zebra crossings.
         float markEnd = hl - 5f;
@@ -93,14 +83,29 @@ public static class RoadMeshes
             b.Face(new Vector3(laneSide * hw / 2f, MarkY, stop), new Vector3(0, 0, 0.2f), new Vector3(hw / 2f - 0.3f, 0, 0), NightPalette.LaneWhite);
         }
 
-        return b.Build($"Road_Straight_{length}");
+        // Puddles: flat sheen patches that catch the lamps and the neon.
+        int puddles = length / 10;
+        for (int i = 0; i < puddles; i++)
+        {
+            float x = (float)(rng.NextDouble() * (Width - 3) - (Width - 3) / 2);
+            float z = (float)(rng.NextDouble() * (length - 8) - (length - 8) / 2);
+            var r = new Vector2(0.6f + (float)rng.NextDouble() * 1.4f, 0.8f + (float)rng.NextDouble() * 2.2f);
+            b.Disc(new Vector3(x, 0.006f, z), r, 8, NightPalette.AsphaltSheen, NightPalette.Asphalt);
+        }
+
+        // Asphalt in strips: darker, wetter gutters at the kerbs, a faint sheen down the middle. Laid after what
+        // lies on it, so the covered parts fail the depth test instead of being shaded twice.
+        Strip(b, -hw, -hw + 0.9f, hl, 0f, NightPalette.AsphaltWet);
+        Strip(b, -hw + 0.9f, -0.6f, hl, 0f, NightPalette.Asphalt);
+        Strip(b, -0.6f, 0.6f, hl, 0f, Color.Lerp(NightPalette.Asphalt, NightPalette.AsphaltSheen, 0.4f));
+        Strip(b, 0.6f, hw - 0.9f, hl, 0f, NightPalette.Asphalt);
+        Strip(b, hw - 0.9f, hw, hl, 0f, NightPalette.AsphaltWet);
     }
 
     private static Mesh BuildCrossing()
     {
         var b = new MeshBuilder();
         float hw = Width / 2f;
-        b.Face(Vector3.Zero, new Vector3(0, 0, hw), new Vector3(hw, 0, 0), NightPalette.Asphalt);
         b.Disc(new Vector3(1.2f, 0.006f, -1.8f), new Vector2(2.2f, 1.6f), 10, NightPalette.AsphaltSheen, NightPalette.Asphalt);
 
         // A manhole cover and a yellow box junction hatch.
@@ -113,45 +118,49 @@ public static class RoadMeshes
             b.Face(p, across, along, NightPalette.LaneYellow);
         }
 
+        b.Face(Vector3.Zero, new Vector3(0, 0, hw), new Vector3(hw, 0, 0), NightPalette.Asphalt);
         return b.Build("Road_Crossing");
     }
 
-    private static Mesh BuildSlab(int sizeX, int sizeZ)
+    private static void DrawSlab(MeshBuilder b, int sizeX, int sizeZ, Walks walks)
     {
-        var b = new MeshBuilder();
         float hx = sizeX / 2f, hz = sizeZ / 2f, top = KerbHeight;
-        b.Box(new Vector3(0, top / 2f, 0), new Vector3(sizeX, top, sizeZ), NightPalette.Kerb, NightPalette.Pavement, skipBottom: true);
-
-        // The kerb's bright top edge.
         float k = 0.3f, y = top + 0.004f;
-        b.Face(new Vector3(0, y, hz - k / 2), new Vector3(0, 0, k / 2), new Vector3(hx, 0, 0), NightPalette.Kerb);
-        b.Face(new Vector3(0, y, -hz + k / 2), new Vector3(0, 0, k / 2), new Vector3(hx, 0, 0), NightPalette.Kerb);
-        b.Face(new Vector3(hx - k / 2, y, 0), new Vector3(0, 0, hz - k), new Vector3(k / 2, 0, 0), NightPalette.Kerb);
-        b.Face(new Vector3(-hx + k / 2, y, 0), new Vector3(0, 0, hz - k), new Vector3(k / 2, 0, 0), NightPalette.Kerb);
 
-        // Paving joints across the 4 m walk along every edge.
+        // Paving joints across the 4 m walk, every 2 m.
         const float walk = 4f;
+        float across = walk / 2 - k / 2, inset = walk / 2 + k / 2;
         for (float x = -hx + 2f; x < hx - 1f; x += 2f)
         {
-            b.Face(new Vector3(x, y, hz - walk / 2 - k / 2), new Vector3(0, 0, walk / 2 - k / 2), new Vector3(0.04f, 0, 0), NightPalette.PavementJoint);
-            b.Face(new Vector3(x, y, -hz + walk / 2 + k / 2), new Vector3(0, 0, walk / 2 - k / 2), new Vector3(0.04f, 0, 0), NightPalette.PavementJoint);
+            if ((walks & Walks.North) != 0) Flat(b, new Vector3(x, y, hz - inset), 0.04f, across, NightPalette.PavementJoint);
+            if ((walks & Walks.South) != 0) Flat(b, new Vector3(x, y, -hz + inset), 0.04f, across, NightPalette.PavementJoint);
         }
 
         for (float z = -hz + 2f; z < hz - 1f; z += 2f)
         {
-            b.Face(new Vector3(hx - walk / 2 - k / 2, y, z), new Vector3(0, 0, 0.04f), new Vector3(walk / 2 - k / 2, 0, 0), NightPalette.PavementJoint);
-            b.Face(new Vector3(-hx + walk / 2 + k / 2, y, z), new Vector3(0, 0, 0.04f), new Vector3(walk / 2 - k / 2, 0, 0), NightPalette.PavementJoint);
+            if ((walks & Walks.East) != 0) Flat(b, new Vector3(hx - inset, y, z), across, 0.04f, NightPalette.PavementJoint);
+            if ((walks & Walks.West) != 0) Flat(b, new Vector3(-hx + inset, y, z), across, 0.04f, NightPalette.PavementJoint);
         }
 
-        return b.Build($"Pavement_{sizeX}x{sizeZ}");
+        // The kerb's bright top edge along the streets, then the slab under it all.
+        if ((walks & Walks.North) != 0) Flat(b, new Vector3(0, y, hz - k / 2), hx, k / 2, NightPalette.Kerb);
+        if ((walks & Walks.South) != 0) Flat(b, new Vector3(0, y, -hz + k / 2), hx, k / 2, NightPalette.Kerb);
+        if ((walks & Walks.East) != 0) Flat(b, new Vector3(hx - k / 2, y, 0), k / 2, hz - k, NightPalette.Kerb);
+        if ((walks & Walks.West) != 0) Flat(b, new Vector3(-hx + k / 2, y, 0), k / 2, hz - k, NightPalette.Kerb);
+        b.Box(new Vector3(0, top / 2f, 0), new Vector3(sizeX, top, sizeZ), NightPalette.Kerb, NightPalette.Pavement, skipBottom: true);
     }
 
     private static Mesh BuildGround()
     {
         var b = new MeshBuilder();
-        b.Face(Vector3.Zero, new Vector3(0, 0, 0.5f), new Vector3(0.5f, 0, 0), NightPalette.Dirt);
+        // Dirt as the moon and the fog leave it at night (drawn unlit).
+        b.Face(Vector3.Zero, new Vector3(0, 0, 0.5f), new Vector3(0.5f, 0, 0), Color.Lerp(NightPalette.Dirt * 0.45f, NightPalette.Fog, 0.4f));
         return b.Build("Ground");
     }
+
+    /// <summary>A flat upward face of half sizes <paramref name="halfX"/> by <paramref name="halfZ"/>.</summary>
+    private static void Flat(MeshBuilder b, Vector3 center, float halfX, float halfZ, Color color) =>
+        b.Face(center, new Vector3(0, 0, halfZ), new Vector3(halfX, 0, 0), color);
 
     /// <summary>An asphalt strip from x0 to x1 along the whole tile.</summary>
     private static void Strip(MeshBuilder b, float x0, float x1, float halfLength, float y, Color color) =>

@@ -12,11 +12,14 @@ public static class StreetMeshes
     /// <summary>How far the lamp head reaches out over the road from the pole (along local +Z).</summary>
     public const float LampReach = 2.4f;
 
-    /// <summary>Pole, arm and head of a sodium street lamp; the arm reaches along +Z.</summary>
-    public static readonly Mesh LampPost = BuildLampPost();
+    /// <summary>Pole, arm and head of a dark sodium street lamp; the arm reaches along +Z.</summary>
+    public static readonly Mesh LampPost = BuildLampPost(lit: false);
 
-    /// <summary>The lamp's glowing glass, placed with the post.</summary>
-    public static readonly Mesh LampGlass = BuildLampGlass();
+    /// <summary>
+    /// A lit lamp: the same post with its glass. The glass is painted, not self-lit: the lamp's own light just
+    /// under it makes it blaze, and it merges into the same draw as the post.
+    /// </summary>
+    public static readonly Mesh LampPostLit = BuildLampPost(lit: true);
 
     /// <summary>The warm patch of road under a lamp.</summary>
     public static readonly Mesh LightPool = BuildLightPool();
@@ -33,21 +36,15 @@ public static class StreetMeshes
 
     public static readonly Mesh Bench = BuildBench();
 
-    private static Mesh BuildLampPost()
+    private static Mesh BuildLampPost(bool lit)
     {
         var b = new MeshBuilder();
-        b.Cylinder(new Vector3(0, 0.3f, 0), Vector3.UnitY, 0.22f, 0.6f, 8, NightPalette.MetalDark);
-        b.Cylinder(new Vector3(0, LampHeight / 2, 0), Vector3.UnitY, 0.1f, LampHeight, 8, NightPalette.Metal);
+        if (lit) b.Box(new Vector3(0, LampHeight - 0.2f, LampReach), new Vector3(0.45f, 0.1f, 0.75f), NightPalette.Sodium);
+        b.Cylinder(new Vector3(0, 0.3f, 0), Vector3.UnitY, 0.22f, 0.6f, 6, NightPalette.MetalDark);
+        b.Cylinder(new Vector3(0, LampHeight / 2, 0), Vector3.UnitY, 0.1f, LampHeight, 6, NightPalette.Metal, capped: false);
         b.Box(new Vector3(0, LampHeight - 0.05f, LampReach / 2), new Vector3(0.12f, 0.12f, LampReach), NightPalette.Metal);
         b.Box(new Vector3(0, LampHeight - 0.05f, LampReach), new Vector3(0.55f, 0.22f, 0.9f), NightPalette.MetalDark);
-        return b.Build("LampPost");
-    }
-
-    private static Mesh BuildLampGlass()
-    {
-        var b = new MeshBuilder();
-        b.Box(new Vector3(0, LampHeight - 0.2f, LampReach), new Vector3(0.45f, 0.1f, 0.75f), NightPalette.Sodium);
-        return b.Build("LampGlass");
+        return b.Build(lit ? "LampPostLit" : "LampPost");
     }
 
     private static Mesh BuildLightPool()

@@ -14,11 +14,14 @@ public static class Materials
     /// <summary>Ordinary lit surfaces coloured by their vertices.</summary>
     public static readonly Material Painted = new("Painted", Color.White);
 
+    /// <summary>
+    /// The dirt under the streets, seen only through seams and from high over the boundary: unlit, its night
+    /// colour baked into the vertices, so the plane under everything costs no lamp light per pixel.
+    /// </summary>
+    public static readonly Material Ground = new("Ground", Color.White) { Unlit = true };
+
     /// <summary>Lit windows: warm light leaking out of the towers.</summary>
     public static readonly Material Windows = new("Windows", Color.White) { Emission = new Color(0.32f, 0.27f, 0.2f) };
-
-    /// <summary>Sodium lamp heads and their glass.</summary>
-    public static readonly Material LampGlow = Glow(NightPalette.Sodium);
 
     public static readonly Material HeadlightGlow = Glow(NightPalette.Headlight);
 

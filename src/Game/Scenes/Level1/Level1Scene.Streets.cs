@@ -43,33 +43,45 @@ public static partial class Level1Scene
         City.Road(roads, new Vector3(0, 0, (north + NorthEdge) / 2), (int)(NorthEdge - north), alongX: false);
     }
 
-    /// <summary>Raised pavements: one slab per block and the ring of slabs around the grid.</summary>
+    /// <summary>
+    /// Raised pavements: each block in quarters (so each is lit only by the lamps near it, not every lamp round
+    /// the block) and the ring of slabs around the grid.
+    /// </summary>
     private static void Pavements(Transform city)
     {
         var walks = new SceneObject("Pavements", city).Transform;
+        const int quarter = BlockSize / 2;
         for (int i = 0; i + 1 < StreetsX.Length; i++)
         {
             for (int j = 0; j + 1 < AvenuesZ.Length; j++)
-                City.Pavement(walks, BlockCenter(i, j), BlockSize, BlockSize);
+            {
+                foreach (var (sx, sz) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+                {
+                    var at = BlockCenter(i, j) + new Vector3(sx, 0, sz) * (quarter / 2f);
+                    var sides = (sx < 0 ? Walks.West : Walks.East) | (sz < 0 ? Walks.South : Walks.North);
+                    City.Pavement(walks, at, quarter, quarter, sides);
+                }
+            }
         }
 
         float half = RoadWidth / 2f;
         float west = StreetsX[0] - half, east = StreetsX[^1] + half;
         float south = AvenuesZ[0] - half, north = AvenuesZ[^1] + half;
 
-        // West and east strips run the whole height: the avenues end at them.
-        Slab(walks, WestEdge, west, SouthEdge, NorthEdge);
-        Slab(walks, east, EastEdge, SouthEdge, NorthEdge);
+        // West and east strips run the whole height: the avenues end at them. The ring of buildings stands on the
+        // strips, so only their sides along a street are paved.
+        Slab(walks, WestEdge, west, SouthEdge, NorthEdge, Walks.East);
+        Slab(walks, east, EastEdge, SouthEdge, NorthEdge, Walks.West);
 
         // South and north strips either side of Grand Avenue's extensions.
-        Slab(walks, west, -half, SouthEdge, south);
-        Slab(walks, half, east, SouthEdge, south);
-        Slab(walks, west, -half, north, NorthEdge);
-        Slab(walks, half, east, north, NorthEdge);
+        Slab(walks, west, -half, SouthEdge, south, Walks.North | Walks.East);
+        Slab(walks, half, east, SouthEdge, south, Walks.North | Walks.West);
+        Slab(walks, west, -half, north, NorthEdge, Walks.South | Walks.East);
+        Slab(walks, half, east, north, NorthEdge, Walks.South | Walks.West);
     }
 
-    private static void Slab(Transform parent, float x0, float x1, float z0, float z1) =>
-        City.Pavement(parent, new Vector3((x0 + x1) / 2, 0, (z0 + z1) / 2), (int)MathF.Round(x1 - x0), (int)MathF.Round(z1 - z0));
+    private static void Slab(Transform parent, float x0, float x1, float z0, float z1, Walks walks) =>
+        City.Pavement(parent, new Vector3((x0 + x1) / 2, 0, (z0 + z1) / 2), (int)MathF.Round(x1 - x0), (int)MathF.Round(z1 - z0), walks);
 
     /// <summary>Sodium lamps down both kerbs of every street, arms over the road; a few dark ones for rhythm.</summary>
     private static void StreetLamps(Transform city)

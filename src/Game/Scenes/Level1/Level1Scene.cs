@@ -45,6 +45,7 @@ public static partial class Level1Scene
         Barricade(city, clutter);
         Wrecks(city);
         Clutter(clutter);
+        NoMoonShadows(city);
         yield return 0.7f;
 
         var zombies = new SceneObject("EnemyAreas").Transform;
@@ -57,6 +58,16 @@ public static partial class Level1Scene
         Hud(level);
         Exit();
         yield return 1f;
+    }
+
+    /// <summary>
+    /// The moon casts no shadows here (see <see cref="Sky"/>), so no piece needs to be told apart as a caster:
+    /// with one flag the renderer merges all of a cell's pieces of a material into a single draw.
+    /// </summary>
+    private static void NoMoonShadows(Transform city)
+    {
+        foreach (var r in city.SceneObject.GetComponentsInChildren<DeadlockDrive.Platform.Rendering.MeshRenderer>(includeInactive: true))
+            r.castShadows = false;
     }
 
     /// <summary>A blue night over wet streets: low fog, a cool moon, faint ambient.</summary>
