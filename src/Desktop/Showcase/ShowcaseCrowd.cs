@@ -63,11 +63,6 @@ public static class ShowcaseCrowd
         var body = car.GetComponent<Rigidbody>()!;
         body.useGravity = false;
         car.Transform.Find("HitVolumes")?.SceneObject.SetActive(false);
-        // Zombies aim their sight 0.3 m over the car's origin, just under the body box (0.36 m up): from more than
-        // about ten metres the line passes beneath it and the car is not seen. A low sill closes the gap.
-        var sill = car.AddComponent<BoxCollider>();
-        sill.center = new Vector3(0f, 0.3f, 0f);
-        sill.size = new Vector3(1.6f, 0.2f, 4f);
         var circuit = car.AddComponent<ShowcaseCircuit>();
         circuit.centre = Centre;
     }
