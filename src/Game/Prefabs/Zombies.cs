@@ -134,7 +134,7 @@ public static class Zombies
         dead.bloodHeight = 0.8f;
         dead.damageExplosionTemplate = BlastFire;
         dead.radiationExplosionTemplate = BlastCloud;
-        ZombieParts.Glow("Flash", root.Transform, new Vector3(0, 1f, 0), Color.Hex(0xffc060), 10f, 3f);
+        ZombieParts.Glow("Flash", root.Transform, new Vector3(0, 1f, 0), Color.Hex(0xffc060), 10f, 1.6f);
         for (int i = 0; i < 4; i++)
         {
             float a = i * MathF.PI * 0.5f;
