@@ -42,14 +42,21 @@ public static class City
         return o;
     }
 
-    /// <summary>A building of one of the shared designs, standing on the pavement; <paramref name="cover"/> says which sides nobody sees.</summary>
-    public static SceneObject Building(Transform parent, Vector3 center, int design, float yaw, BuildingCover cover = default)
+    /// <summary>
+    /// A building of one of the shared designs, standing on the pavement; <paramref name="cover"/> says which sides
+    /// nobody sees. <paramref name="windows"/> false leaves the lit windows to the caller (merged with a neighbour's).
+    /// </summary>
+    public static SceneObject Building(Transform parent, Vector3 center, int design, float yaw, BuildingCover cover = default, bool windows = true)
     {
         var shape = BuildingMeshes.Get(design, cover);
         var o = Pieces.Place(new SceneObject("Building_" + shape.Name, parent), center + new Vector3(0, RoadMeshes.KerbHeight, 0), yaw);
         Pieces.Draw(o, shape.Body, Materials.Painted, isStatic: true);
-        var windows = Pieces.Visual("Windows", o.Transform, shape.Windows, Materials.Windows, isStatic: true, castShadows: false);
-        windows.Transform.LocalPosition = Vector3.Zero;
+        if (windows)
+        {
+            var lit = Pieces.Visual("Windows", o.Transform, shape.Windows, Materials.Windows, isStatic: true, castShadows: false);
+            lit.Transform.LocalPosition = Vector3.Zero;
+        }
+
         Pieces.Box(o, new Vector3(0, shape.Size.Y / 2, 0), shape.Size);
         return o;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DeadlockDrive.Game.Art.Meshes;
+using DeadlockDrive.Game.Art.Palette;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Game.Prefabs;
@@ -14,17 +15,42 @@ public sealed class Skyline
     /// <summary>Neighbours closer than this hide the side facing them (the gaps between lots are 2–4 m).</summary>
     public const float NeighbourGap = 6f;
 
+    /// <summary>Side of the squares whose lit windows share a mesh: about a block and its streets.</summary>
+    public const float WindowGroup = 76f;
+
     private readonly List<Lot> lots = new();
 
     private readonly record struct Lot(Transform Parent, Vector3 Center, int Design, float Yaw);
 
     public void Add(Transform parent, Vector3 center, int design, float yaw) => lots.Add(new Lot(parent, center, design, yaw));
 
-    /// <summary>Builds every lot; <paramref name="min"/> and <paramref name="max"/> (x, z) bound the ground the player can reach.</summary>
+    /// <summary>
+    /// Builds every lot; <paramref name="min"/> and <paramref name="max"/> (x, z) bound the ground the player can
+    /// reach. The lit windows of the lots in each <see cref="WindowGroup"/> square are merged into one mesh: a
+    /// building's windows alone would be a draw of their own in every merge cell.
+    /// </summary>
     public List<SceneObject> Build(Vector2 min, Vector2 max)
     {
         var built = new List<SceneObject>(lots.Count);
-        foreach (var lot in lots) built.Add(City.Building(lot.Parent, lot.Center, lot.Design, lot.Yaw, CoverOf(lot, min, max)));
+        var groups = new Dictionary<(int, int), (Transform Parent, MeshBuilder Windows)>();
+        foreach (var lot in lots)
+        {
+            var cover = CoverOf(lot, min, max);
+            var building = City.Building(lot.Parent, lot.Center, lot.Design, lot.Yaw, cover, windows: false);
+            built.Add(building);
+            var key = ((int)MathF.Floor(lot.Center.X / WindowGroup), (int)MathF.Floor(lot.Center.Z / WindowGroup));
+            if (!groups.TryGetValue(key, out var group)) groups[key] = group = (lot.Parent, new MeshBuilder());
+            group.Windows.Placement = building.Transform.WorldMatrix;
+            group.Windows.Append(BuildingMeshes.Get(lot.Design, cover).Windows);
+        }
+
+        foreach (var ((gx, gz), (parent, windows)) in groups)
+        {
+            if (windows.IsEmpty) continue;
+            var lit = Pieces.Visual("Windows", parent, windows.Build($"Windows_{gx}_{gz}"), Materials.Windows, isStatic: true, castShadows: false);
+            lit.Transform.Position = Vector3.Zero;
+        }
+
         return built;
     }
 

@@ -168,6 +168,15 @@ public sealed class MeshBuilder
         foreach (var idx in other.indices) indices.Add(idx + offset);
     }
 
+    /// <summary>Adds a built custom mesh through this placement (merging copies of a piece into one mesh).</summary>
+    public void Append(Mesh mesh)
+    {
+        int offset = vertices.Count;
+        for (int i = 0; i < mesh.Vertices.Length; i++)
+            Put(mesh.Vertices[i], i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY, mesh.Colors is { } c ? c[i] : Color.White);
+        foreach (var idx in mesh.Indices) indices.Add(idx + offset);
+    }
+
     public Mesh Build(string name) =>
         Mesh.Custom(name, vertices.ToArray(), indices.ToArray(), normals.ToArray(), colors.ToArray());
 
