@@ -47,7 +47,7 @@ public sealed class Skyline
         foreach (var ((gx, gz), (parent, windows)) in groups)
         {
             if (windows.IsEmpty) continue;
-            var lit = Pieces.Visual("Windows", parent, windows.Build($"Windows_{gx}_{gz}"), Materials.Windows, isStatic: true, castShadows: false);
+            var lit = Pieces.Visual($"Windows_{gx}_{gz}", parent, windows.Build($"Windows_{gx}_{gz}"), Materials.Windows, isStatic: true, castShadows: false);
             lit.Transform.Position = Vector3.Zero;
         }
 

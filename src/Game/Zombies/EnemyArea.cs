@@ -29,8 +29,38 @@ public sealed class EnemyArea : ScriptComponent
     // Bumped whenever the zombie list changes, so a running switch walk can tell.
     private int listVersion;
 
-    protected override void Awake()
+    private bool markersFound;
+
+    // The first set, built ahead under a switched-off holder so that the first entry only moves it in.
+    private SceneObject? waiting;
+
+    protected override void Awake() => FindMarkers();
+
+    protected override void Start()
     {
+        maxCount = zombieTemplate.Count;
+        PrepareFirstSet();
+    }
+
+    /// <summary>
+    /// Builds the first set switched off, each copy at its spawn point, so the first entry costs no building
+    /// (a level calls this while it loads; otherwise it happens on the area's first frame). Nothing of it is
+    /// awake or seen until the car drives in.
+    /// </summary>
+    public void PrepareFirstSet()
+    {
+        if (waiting is not null || isZombieFull) return;
+        FindMarkers();
+        waiting = new SceneObject("Waiting", Transform);
+        waiting.SetActive(false);
+        int count = Math.Min(zombieTemplate.Count, insPos.Count);
+        for (int i = 0; i < count; i++) zombieTemplate[i].Instantiate(insPos[i].Transform.Position, Quaternion.Identity, waiting.Transform);
+    }
+
+    private void FindMarkers()
+    {
+        if (markersFound) return;
+        markersFound = true;
         var markers = new List<AIInsPos>();
         SceneObject.CollectInChildren(markers, includeInactive: false);
         foreach (var marker in markers)
@@ -38,8 +68,6 @@ public sealed class EnemyArea : ScriptComponent
             if (marker.gizmosName == SpawnMarkerName) insPos.Add(marker.SceneObject);
         }
     }
-
-    protected override void Start() => maxCount = zombieTemplate.Count;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -51,10 +79,12 @@ public sealed class EnemyArea : ScriptComponent
             int count = Math.Min(maxCount, insPos.Count);
             for (int i = 0; i < count; i++)
             {
-                var z = zombieTemplate[i].Instantiate(insPos[i].Transform.Position, Quaternion.Identity, Transform);
+                var z = TakeWaiting(i) ?? zombieTemplate[i].Instantiate(insPos[i].Transform.Position, Quaternion.Identity, Transform);
                 zombie.Add(z);
             }
 
+            if (waiting is not null) SceneObject.Destroy(waiting);
+            waiting = null;
             listVersion++;
         }
 
@@ -66,6 +96,17 @@ public sealed class EnemyArea : ScriptComponent
         if (!ZombieTags.IsPlayer(other)) return;
         if (zombie.Count > 0) StartSequence(ActivateAffected(false));
         else isZombieFull = false;
+    }
+
+    /// <summary>The prepared copy for spawn <paramref name="i"/>, moved under the area at its point (it wakes there).</summary>
+    private SceneObject? TakeWaiting(int i)
+    {
+        if (waiting is null || waiting.Transform.ChildCount == 0) return null;
+        var z = waiting.Transform.GetChild(0).SceneObject;
+        if (!ReferenceEquals(z.SourcePrefab, zombieTemplate[i])) return null;
+        z.Transform.Position = insPos[i].Transform.Position;
+        z.Transform.SetParent(Transform, keepWorld: true);
+        return z;
     }
 
     /// <summary>Takes a dead or exploded zombie off the list (ends any switch walk under way).</summary>

@@ -88,6 +88,8 @@ public static partial class Level1Scene
             patrol.patrolPoints.Add(point.AddComponent<PatrolPoint>());
         }
 
+        // The set is built now, while the level loads, and only moved in when the car first drives in.
+        area.PrepareFirstSet();
         return area;
     }
 }
