@@ -48,8 +48,9 @@ public static class CarMeshes
     {
         if (wheels.TryGetValue((radius, width), out var mesh)) return mesh;
         var b = new MeshBuilder();
-        b.Cylinder(Vector3.Zero, Vector3.UnitX, radius, width, 14, NightPalette.Rubber);
-        b.Cylinder(Vector3.Zero, Vector3.UnitX, radius * 0.62f, width + 0.02f, 10, NightPalette.MetalDark, NightPalette.Chrome);
+        // Twelve facets keep the tyre round while it turns; the rim inside it shows only its faces.
+        b.Cylinder(Vector3.Zero, Vector3.UnitX, radius, width, 12, NightPalette.Rubber);
+        b.Cylinder(Vector3.Zero, Vector3.UnitX, radius * 0.62f, width + 0.02f, 8, NightPalette.MetalDark, NightPalette.Chrome);
         for (int i = 0; i < 5; i++)
         {
             b.Placement = Matrix4x4.CreateRotationX(MathF.Tau * i / 5);

@@ -29,11 +29,11 @@ public static class PropMeshes
         float h = BarrelSize.Y, r = BarrelSize.X / 2;
         // Ribs and bands are open rings: their ends would sit inside the drum. Props are lit per vertex, so
         // every vertex saved counts for each of them on screen.
-        b.Cylinder(Vector3.Zero, Vector3.UnitY, r, h, 10, paint, NightPalette.MetalDark);
+        b.Cylinder(Vector3.Zero, Vector3.UnitY, r, h, 8, paint, NightPalette.MetalDark);
         foreach (float y in new[] { -h * 0.3f, h * 0.3f })
-            b.Cylinder(new Vector3(0, y, 0), Vector3.UnitY, r + 0.015f, 0.05f, 10, Color.Lerp(paint, Color.Black, 0.4f), capped: false);
+            b.Cylinder(new Vector3(0, y, 0), Vector3.UnitY, r + 0.015f, 0.05f, 8, Color.Lerp(paint, Color.Black, 0.4f), capped: false);
         // A hazard band so barrels read at night.
-        b.Cylinder(new Vector3(0, 0, 0), Vector3.UnitY, r + 0.01f, 0.12f, 10, NightPalette.NeonAmber * 0.8f, capped: false);
+        b.Cylinder(new Vector3(0, 0, 0), Vector3.UnitY, r + 0.01f, 0.12f, 8, NightPalette.NeonAmber * 0.8f, capped: false);
         return b.Build(name);
     }
 
