@@ -71,6 +71,19 @@ internal sealed unsafe class LitPipeline : IDisposable
         fixed (Matrix4x4* first = &transforms[start]) Raylib.DrawMeshInstanced(mesh, depthInstancedMaterial, first, count);
     }
 
+    /// <summary>
+    /// Compiles every variant <paramref name="m"/> can be drawn with under this shadow setting: per-vertex lights
+    /// plain and instanced, and for static cells each padded lamp count. Compiling mid-play costs a frame spike.
+    /// </summary>
+    public void Warm(GameMaterial m, bool shadows, bool cells)
+    {
+        bool textured = m.Texture is { } name && Textures.ContainsKey(name);
+        Compile(new LitVariant(false, textured, m.Unlit, shadows, true, 0));
+        Compile(new LitVariant(true, textured, m.Unlit, shadows, true, 0));
+        if (!cells) return;
+        foreach (int n in ShaderSources.LightBuckets) Compile(new LitVariant(false, textured, m.Unlit, shadows, false, n));
+    }
+
     public void Dispose()
     {
         foreach (var v in variants.Values) v.Dispose();
@@ -84,9 +97,16 @@ internal sealed unsafe class LitPipeline : IDisposable
         bool textured = m.Texture is { } name && Textures.ContainsKey(name);
         var key = new LitVariant(instanced, textured, m.Unlit, frame.Shadows is not null, fragmentLights is null,
             fragmentLights?.Count ?? 0).Normalized();
-        if (!variants.TryGetValue(key, out var s)) variants[key] = s = new LitShader(key);
+        var s = Compile(key);
         s.Prepare(m, tint, Textures, frame);
         if (fragmentLights is not null && !key.Unlit) s.UploadLights(fragmentLights);
+        return s;
+    }
+
+    private LitShader Compile(LitVariant v)
+    {
+        v = v.Normalized();
+        if (!variants.TryGetValue(v, out var s)) variants[v] = s = new LitShader(v);
         return s;
     }
 

@@ -80,6 +80,28 @@ internal sealed class SceneRenderer : IDisposable
     {
         DropCaches();
         batchedScene = null;
+        WarmUp(scene);
+    }
+
+    /// <summary>
+    /// Uploads every renderer's mesh with its levels of detail and compiles every shader variant the scene can use,
+    /// inactive renderers included (sets switched on later), so first sight of something costs no frame.
+    /// </summary>
+    private void WarmUp(Scene scene)
+    {
+        bool shadows = SunShadows && scene.Environment.Shadows;
+        renderers.Clear();
+        scene.CollectAll(renderers);
+        var seen = new HashSet<(int, Material)>();
+        foreach (var r in renderers)
+        {
+            if (!seen.Add((r.mesh.Id, r.material))) continue;
+            for (int level = 0; level < MeshCache.LevelsOf(r.mesh); level++) meshes.Get(r.mesh, level);
+            meshes.SphereOf(r.mesh);
+            pipeline.Warm(r.material, shadows, cells: r.isStatic);
+        }
+
+        renderers.Clear();
     }
 
     public void Draw(Scene scene, int width, int height)
