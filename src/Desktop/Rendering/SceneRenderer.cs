@@ -96,9 +96,11 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var r in renderers)
         {
             if (!seen.Add((r.mesh.Id, r.material))) continue;
+            pipeline.Warm(r.material, shadows, cells: r.isStatic);
+            // Statics are merged from CPU geometry; only moving things draw their own GPU copy.
+            if (r.isStatic) continue;
             for (int level = 0; level < MeshCache.LevelsOf(r.mesh); level++) meshes.Get(r.mesh, level);
             meshes.SphereOf(r.mesh);
-            pipeline.Warm(r.material, shadows, cells: r.isStatic);
         }
 
         renderers.Clear();
