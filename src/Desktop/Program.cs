@@ -54,16 +54,10 @@ public static class Program
         }
     }
 
-    /// <summary>Until the game's own scenes are registered, a start without --scene opens the showcase.</summary>
+    /// <summary>An unknown scene name lists the registered ones, so a typo shows what was meant.</summary>
     internal static bool ResolveScene(LaunchOptions options)
     {
         if (SceneManager.IsRegistered(options.Scene)) return true;
-        if (!options.SceneGiven && SceneManager.IsRegistered(ShowcaseScene.Name))
-        {
-            options.Scene = ShowcaseScene.Name;
-            return true;
-        }
-
         Console.Error.WriteLine($"DeadlockDrive: no scene named '{options.Scene}'. Registered scenes:");
         foreach (var name in SceneManager.RegisteredNames) Console.Error.WriteLine($"  {name}");
         return false;

@@ -2,6 +2,7 @@ using System.Numerics;
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Driving;
 using DeadlockDrive.Game.Explore;
+using DeadlockDrive.Game.Scenes.Common;
 using DeadlockDrive.Game.Shop;
 using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Hosting;
@@ -15,9 +16,9 @@ using DeadlockDrive.Platform.Vehicle;
 namespace DeadlockDrive.Tests.Game;
 
 /// <summary>
-/// A fresh process with a minimal level: a controller with four inactive cars, a start point, the driving
-/// and animation cameras, a HUD with its health bar and tweens, the three driving controls and a mini-map.
-/// Statics of the game are reset and the store is in memory. Scene fields are set through the constructor's
+/// A fresh process with a minimal level on flat ground: the level rig every chapter stands on (controller,
+/// four waiting cars, start point, cameras, HUD, shop, mini-map). Statics of the game are reset and the
+/// store is in memory. Scene fields are set through the constructor's
 /// callback: it runs inside the scene build, before any Awake.
 /// </summary>
 public sealed class GameFixture
@@ -59,14 +60,7 @@ public sealed class GameFixture
     public static void ResetStatics()
     {
         Prefs.Store = new MemoryPrefsStore();
-        GameController.instance = null;
-        GameController.gameStatus = GameStatus.Start;
-        GameController.uiWindow = UIWindow.SelectCar;
-        GameController.isCarControlTouch = false;
-        GameController.levelName = "";
-        TutorialState.isFirstLoad = TutorialState.Done;
-        ShopManager.gold = 500;
-        ShopManager.lifeCount = 0;
+        GameState.Reset();
     }
 
     public SceneObject Car(int index) => Cars[index];
@@ -120,63 +114,27 @@ public sealed class GameFixture
     private void Build()
     {
         Ground();
-        Start = new SceneObject("StartPoint");
-        Start.Transform.Position = new Vector3(3f, 0.6f, -4f);
-        Start.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
-
-        string[] names = ["Taxi", "Police", "Sport", "Truck"];
+        var rig = LevelRig.Build(new LevelPlan(ChapterIndex: 0, Start: new Vector3(3f, 0.6f, -4f), StartHeading: 90f));
+        Controller = rig.Controller;
+        Start = rig.Start;
         for (var i = 0; i < 4; i++)
         {
-            Cars[i] = MakeCar(names[i]);
-            Cars[i].Transform.Position = new Vector3(20f * (i + 1), 0.6f, 30f);
-            Cars[i].SetActive(false);
+            Cars[i] = rig.Cars[i];
             Healths[i] = Cars[i].GetComponent<CarHealth>()!;
         }
 
-        var cameraObj = new SceneObject("MainCamera") { Tag = Tags.MainCamera };
-        cameraObj.Transform.EulerAngles = new Vector3(20f, 0f, 0f);
-        MainCamera = cameraObj.AddComponent<Camera>();
-        Follow = cameraObj.AddComponent<SmoothCamera>();
-        Follow.Enabled = false;
-        AnimationCamera = new SceneObject("AnimationCamera").AddComponent<Camera>();
-
-        var ui = new SceneObject("UI Root");
-        ui.AddComponent<UiRoot>();
-        Hud = new SceneObject("UIManager", ui.Transform).AddComponent<UIManager_Main>();
-        HealthBar = new SceneObject("Health", ui.Transform).AddComponent<UiSprite>();
-        SelectCarTween = new SceneObject("SelectCar", ui.Transform).AddComponent<UiTween>();
-        DeadTween = new SceneObject("Dead", ui.Transform).AddComponent<UiTween>();
-        Hud.healthSpr = HealthBar;
-        Hud.selectCarTweener = SelectCarTween;
-        Hud.deadTweener = DeadTween;
-
-        Accel = Control(ui, CarInput.AccelName).AddComponent<CarInput>();
-        Back = Control(ui, CarInput.BackName).AddComponent<CarInput>();
-        var steerObj = Control(ui, CarInput.SteerName, button: false);
-        SteerBar = steerObj.AddComponent<UiScrollBar>();
-        SteerBar.value = 0.5f;
-        Steer = steerObj.AddComponent<CarInput>();
-
-        MiniMap = new SceneObject("MiniMap", ui.Transform).AddComponent<MiniMap>();
-
-        var controllerObj = new SceneObject("GameController");
-        Controller = controllerObj.AddComponent<GameController>();
-        Controller.car = Cars;
-        Controller.origonTrs = Start;
-        Controller.cameraMain = MainCamera;
-        Controller.animationCamera = AnimationCamera;
-        Controller.uiManager = Hud;
-        Controller.steerInput = Steer;
-        Controller.accelInput = Accel;
-        Controller.backInput = Back;
-        Controller.miniMap = MiniMap;
+        MainCamera = rig.MainCamera;
+        Follow = MainCamera.GetComponent<SmoothCamera>()!;
+        AnimationCamera = rig.AnimationCamera;
+        Hud = rig.Hud;
+        HealthBar = Hud.healthSpr!;
+        SelectCarTween = Hud.selectCarTweener!;
+        DeadTween = Hud.deadTweener!;
+        Steer = Controller.steerInput!;
+        Accel = Controller.accelInput!;
+        Back = Controller.backInput!;
+        SteerBar = Steer.GetComponent<UiScrollBar>()!;
+        MiniMap = rig.Map;
     }
 
-    private static SceneObject Control(SceneObject ui, string name, bool button = true)
-    {
-        var obj = new SceneObject(name, ui.Transform);
-        obj.AddComponent<UiSprite>();
-        if (button) obj.AddComponent<UiButton>();
-        return obj;
-    }
 }

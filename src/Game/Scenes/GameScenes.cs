@@ -1,5 +1,7 @@
 using DeadlockDrive.Game.Flow;
-using DeadlockDrive.Game.Scenes.Level1;
+using DeadlockDrive.Game.Puzzles;
+using DeadlockDrive.Game.Scenes.Common;
+using DeadlockDrive.Game.Scenes.Dev;
 using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Scene;
 
@@ -14,16 +16,13 @@ public static class GameScenes
     public static void RegisterAll()
     {
         Texts.Register();
+        PuzzleTexts.Register(Texts.English, Texts.Chinese);
         SceneManager.Register(SceneFlow.StartGame, StartGameScene.Build);
         SceneManager.Register(SceneFlow.SelectGame, SelectGameScene.Build);
         SceneManager.Register(SceneFlow.Loading, LoadingScene.Build);
-        SceneManager.Register(Level1Scene.Name, Level1Scene.Build);
+        Chapters.RegisterAll();
 
-        // Chapters still to come: a page that says so and leads back.
-        for (int k = 1; k < 7; k++)
-        {
-            int chapter = k;
-            SceneManager.Register(SceneFlow.LevelName(k), scene => ComingSoonScene.Build(scene, chapter));
-        }
+        // For developers: every lock screen on its own.
+        SceneManager.Register(LocksScene.Name, LocksScene.Build);
     }
 }

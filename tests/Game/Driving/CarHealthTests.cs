@@ -39,9 +39,13 @@ public class CarHealthTests
             Health = Level.Healths[0];
         }
 
+        /// <summary>The attack flag as the hit left it, before the HUD's next frame reads and clears it.</summary>
+        public bool AttackFlagged;
+
         public void Damage(float amount)
         {
             Health.OnDamage(amount);
+            AttackFlagged = Level.Controller.isAttack;
             Level.Host.Step();
         }
     }
@@ -72,7 +76,7 @@ public class CarHealthTests
 
         Assert.Equal(200f, car.Health.health);
         Assert.Equal((0, 0), (car.Signals.Hurt, car.Signals.Dead));
-        Assert.False(car.Level.Controller.isAttack);
+        Assert.False(car.AttackFlagged);
     }
 
     [Fact]
@@ -84,7 +88,7 @@ public class CarHealthTests
 
         Assert.Equal(194f, car.Health.health);
         Assert.Equal((1, 0), (car.Signals.Hurt, car.Signals.Dead));
-        Assert.True(car.Level.Controller.isAttack);
+        Assert.True(car.AttackFlagged);
         Assert.False(car.Health.dead);
     }
 

@@ -10,100 +10,9 @@ using DeadlockDrive.Platform.Vehicle;
 
 namespace DeadlockDrive.Tests.Game.Scenes;
 
+/// <summary>What is Level_1's own: its taxi, its zombie streets, its way out and its static city.</summary>
 public class Level1IntegrityTests
 {
-    private static readonly string[] CarNames = ["taxi", "police car", "sports car", "truck"];
-
-    [Fact]
-    public void Level1_BuildsAndRunsHeadless_WithoutWarnings()
-    {
-        var warnings = new List<string>();
-        void Listen(LogLevel level, string message)
-        {
-            if (level >= LogLevel.Warning) warnings.Add(message);
-        }
-
-        Log.Written += Listen;
-        try
-        {
-            var level = new Level1Fixture();
-            level.Host.StepSeconds(1f);
-            Assert.Equal("Level_1", level.Scene.Name);
-        }
-        finally
-        {
-            Log.Written -= Listen;
-        }
-
-        Assert.Empty(warnings);
-    }
-
-    [Fact]
-    public void Controller_HasEverySceneReference_TheRulesUse()
-    {
-        var c = new Level1Fixture().Controller;
-        Assert.Equal(0, c.levelIndex);
-        Assert.Equal(7, c.levelOpen.Length);
-        Assert.Equal(7, c.tipsOpen.Length);
-        Assert.NotNull(c.origonTrs);
-        Assert.NotNull(c.uiManager);
-        Assert.NotNull(c.uiManager!.healthSpr);
-        Assert.NotNull(c.shopManager);
-        Assert.Equal("ShopManager", c.shopManager!.SceneObject.Name);
-        Assert.NotNull(c.steerInput);
-        Assert.NotNull(c.accelInput);
-        Assert.NotNull(c.backInput);
-        Assert.NotNull(c.useKeyParent);
-        Assert.NotNull(c.pickKeyParent);
-        Assert.NotNull(c.miniMap);
-        Assert.Null(c.player);
-
-        Assert.Same(Camera.Main, c.cameraMain);
-        var follow = c.cameraMain!.GetComponent<SmoothCamera>();
-        Assert.NotNull(follow);
-        Assert.False(follow!.Enabled);
-        Assert.False(Layers.InMask(DeadlockDrive.Game.Prefabs.Cars.Layer, follow.collisionLayers));
-        Assert.NotNull(c.animationCamera);
-        Assert.True(c.cameraMain.depth > c.animationCamera!.depth);
-
-        foreach (var name in new[] { "Btn_Taxi", "Btn_Police", "Btn_Sport", "Btn_Truck" })
-            Assert.Contains(c.SceneObject.Scene!.FindAll<Component>(), x => x.SceneObject.Name == name);
-    }
-
-    public static TheoryData<int> CarIndices => new() { 0, 1, 2, 3 };
-
-    [Theory]
-    [MemberData(nameof(CarIndices))]
-    public void EveryCar_IsAWaitingPlayerCar_WithTwoGrandchildHitVolumes(int index)
-    {
-        var car = new Level1Fixture().Controller.car[index];
-        Assert.NotNull(car);
-        Assert.False(car!.ActiveSelf, $"The {CarNames[index]} should wait switched off.");
-        Assert.Equal("Player", car.Tag);
-        Assert.NotNull(car.GetComponent<Rigidbody>());
-        Assert.NotNull(car.GetComponent<BoxCollider>());
-        Assert.NotNull(car.GetComponent<VehicleStandardInput>());
-        Assert.NotNull(car.GetComponent<CarShake>());
-        var health = car.GetComponent<CarHealth>()!;
-        Assert.NotEmpty(health.carHealthSignal.receivers);
-        Assert.NotEmpty(health.deadSignal.receivers);
-
-        var vehicle = car.GetComponent<VehiclePhysics>()!;
-        Assert.Equal(4, vehicle.wheels.Count);
-        Assert.Equal(2, vehicle.wheels.Count(w => w.steers));
-        Assert.All(vehicle.wheels, w => Assert.NotNull(w.visual));
-
-        var front = car.GetComponentsInChildren<CarHitFront>(includeInactive: true);
-        var back = car.GetComponentsInChildren<CarHitBack>(includeInactive: true);
-        Assert.Single(front);
-        Assert.Single(back);
-        foreach (var volume in new Component[] { front[0], back[0] })
-        {
-            Assert.Same(car.Transform, volume.Transform.Parent?.Parent);
-            Assert.True(volume.GetComponent<BoxCollider>()!.isTrigger);
-        }
-    }
-
     [Fact]
     public void Taxi_KeepsItsOwnDefaultHealth()
     {
@@ -143,18 +52,6 @@ public class Level1IntegrityTests
         float farthestArea = scene.FindAll<EnemyArea>().Max(a => a.Transform.Position.Z);
         Assert.True(exit.Transform.Position.Z > farthestArea, "The exit should lie beyond every enemy area.");
         Assert.True(exit.Transform.Position.Z - GameController.instance!.origonTrs!.Transform.Position.Z > 250f);
-    }
-
-    [Fact]
-    public void Names_ThatTheRulesParse_AllHaveAnIndex()
-    {
-        // Diaries, pictures and numbered lock spots take their index from the name's first piece.
-        var scene = new Level1Fixture().Scene;
-        foreach (var c in scene.FindAll<Component>())
-        {
-            var name = c.SceneObject.Name;
-            if (name.Length > 0 && char.IsAsciiDigit(name[0])) GameTool.GetIndex(name);
-        }
     }
 
     [Fact]

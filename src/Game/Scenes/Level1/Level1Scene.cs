@@ -55,8 +55,7 @@ public static partial class Level1Scene
         var level = Play();
         yield return 0.9f;
 
-        Hud(level);
-        Exit();
+        Exit(level);
         yield return 1f;
     }
 

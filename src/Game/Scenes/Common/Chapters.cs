@@ -1,0 +1,56 @@
+using DeadlockDrive.Game.Flow;
+using DeadlockDrive.Game.Scenes.Level1;
+using DeadlockDrive.Platform.Scene;
+
+namespace DeadlockDrive.Game.Scenes.Common;
+
+/// <summary>
+/// The seven chapters in play order. Registration, the loading titles, the picture records and every
+/// level's way out are read from here, so a chapter is added in one line.
+/// </summary>
+public static class Chapters
+{
+    public static IReadOnlyList<Chapter> All { get; } =
+    [
+        Built(0, Level1Scene.Build, SceneFlow.LevelName(1)),
+        Coming(1, SceneFlow.LevelName(2)),
+        Coming(2, SceneFlow.LevelName(3)),
+        Coming(3, SceneFlow.LevelName(4)),
+        Coming(4, SceneFlow.LevelName(5)),
+        Coming(5, SceneFlow.LevelName(6)),
+        Coming(6, SceneFlow.StartGame, pictures: false),
+    ];
+
+    /// <summary>The chapter of <paramref name="index"/> (0 = "Level_1").</summary>
+    public static Chapter Get(int index) => All[index];
+
+    /// <summary>The chapter whose scene is <paramref name="sceneName"/>, or null.</summary>
+    public static Chapter? Find(string sceneName)
+    {
+        foreach (var c in All)
+            if (c.SceneName == sceneName) return c;
+        return null;
+    }
+
+    public static void RegisterAll()
+    {
+        foreach (var c in All) SceneManager.Register(c.SceneName, c.Build);
+    }
+
+    private static Chapter Built(int index, Func<Scene, IEnumerable<float>> build, string next, bool pictures = true) =>
+        new(index, SceneFlow.LevelName(index), build, TitleKey(index), pictures ? PictureRecord(index) : "", next);
+
+    // A chapter still to come: a page that says so and leads back.
+    private static Chapter Coming(int index, string next, bool pictures = true) =>
+        Built(index, scene => ComingSoon(scene, index), next, pictures) with { IsBuilt = false };
+
+    private static IEnumerable<float> ComingSoon(Scene scene, int index)
+    {
+        ComingSoonScene.Build(scene, index);
+        yield return 1f;
+    }
+
+    public static string TitleKey(int index) => "Chapter.Title" + (index + 1);
+
+    public static string PictureRecord(int index) => "PicturesChapter" + (index + 1);
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using DeadlockDrive.Platform.Hosting;
+using DeadlockDrive.Platform.Input;
+using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Ui;
+using DeadlockDrive.Platform.Vehicle;
+
+namespace DeadlockDrive.Tests.Game.Playthrough;
+
+/// <summary>
+/// Plays a level as a player would: holds the named driving actions to follow a route, and presses the HUD's
+/// and panels' buttons by name. It never calls into the game's rules directly.
+/// </summary>
+public sealed class PlaythroughDriver(HeadlessHost host)
+{
+    public HeadlessHost Host { get; } = host;
+
+    /// <summary>Holds or releases the first key bound to a named action or to one end of a named axis.</summary>
+    public void Hold(string action, bool down)
+    {
+        Host.Input.SetKey(KeyOf(action), down);
+    }
+
+    /// <summary>Presses a visible, enabled button named <paramref name="name"/>, as a click on it would.</summary>
+    public void Click(string name)
+    {
+        var button = FindButton(name) ?? throw new InvalidOperationException($"No active button named {name}.");
+        button.OnUiPress(true);
+        button.OnUiPress(false);
+        button.OnUiClick();
+        Host.Step();
+    }
+
+    /// <summary>True when a button of that name is on screen and takes clicks.</summary>
+    public bool CanClick(string name) => FindButton(name) is not null;
+
+    /// <summary>
+    /// Steers with the driving actions from waypoint to waypoint, slowing for the corners. False when the time
+    /// ran out before the last waypoint.
+    /// </summary>
+    public bool Drive(SceneObject car, IReadOnlyList<Vector2> route, float maxSeconds, Func<bool>? stopWhen = null)
+    {
+        var vehicle = car.GetComponent<VehiclePhysics>()!;
+        int next = 0;
+        for (float t = 0; t < maxSeconds && next < route.Count; t += Host.FrameDelta)
+        {
+            if (stopWhen?.Invoke() == true) break;
+            var p = new Vector2(car.Transform.Position.X, car.Transform.Position.Z);
+            var to = route[next] - p;
+            if (to.Length() < 6f)
+            {
+                next++;
+                continue;
+            }
+
+            float want = MathF.Atan2(to.X, to.Y) * EulerMath.Rad2Deg;
+            float error = EulerMath.DeltaAngle(car.Transform.EulerAngles.Y, want);
+            bool corner = next + 1 < route.Count && to.Length() < 22f;
+            float speed = vehicle.ForwardSpeed;
+            bool brake = corner && speed > 11f || MathF.Abs(error) > 45f && speed > 8f;
+            Hold(Accelerate, !brake);
+            Hold(Brake, brake);
+            Hold(Right, error > 4f);
+            Hold(Left, error < -4f);
+            Host.Step();
+        }
+
+        ReleaseAll();
+        return next >= route.Count;
+    }
+
+    public void ReleaseAll()
+    {
+        foreach (var a in new[] { Accelerate, Brake, Left, Right }) Hold(a, false);
+    }
+
+    public const string Accelerate = "Vertical+", Brake = "Vertical-", Left = "Horizontal-", Right = "Horizontal+";
+
+    private static Key KeyOf(string action)
+    {
+        if (Controls.Actions.TryGetValue(action, out var keys)) return keys[0];
+        var axis = action[..^1];
+        var (negative, positive) = Controls.AxisKeys[axis];
+        return action[^1] == '+' ? positive[0] : negative[0];
+    }
+
+    private UiButton? FindButton(string name)
+    {
+        foreach (var b in Host.Scene!.FindAll<UiButton>())
+            if (b.SceneObject.Name == name && b.SceneObject.ActiveInHierarchy && b.Enabled && b.isEnabled) return b;
+        return null;
+    }
+}

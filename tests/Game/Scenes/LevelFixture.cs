@@ -1,0 +1,33 @@
+using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Scenes;
+using DeadlockDrive.Platform.Hosting;
+using DeadlockDrive.Platform.Scene;
+
+namespace DeadlockDrive.Tests.Game.Scenes;
+
+/// <summary>A real chapter, built headless in a fresh process with an empty store (or the records given).</summary>
+public class LevelFixture
+{
+    public readonly HeadlessHost Host = new();
+    public readonly Scene Scene;
+    public readonly GameController Controller;
+
+    public LevelFixture(string sceneName, params (string Key, string Text)[] stored)
+    {
+        GameFixture.ResetStatics();
+        foreach (var (key, text) in stored) DeadlockDrive.Platform.Prefs.Prefs.SetString(key, text);
+        GameScenes.RegisterAll();
+        Scene = Host.Load(sceneName);
+        Host.Step();
+        Controller = GameController.instance ?? throw new InvalidOperationException($"{sceneName} has no controller.");
+    }
+
+    /// <summary>Chooses car <paramref name="index"/> (0 taxi .. 3 truck) as its button would, and lets it settle on its wheels.</summary>
+    public SceneObject Choose(int index)
+    {
+        Action[] select = [Controller.SelectTaxi, Controller.SelectPolice, Controller.SelectSport, Controller.SelectTruck];
+        select[index]();
+        Host.StepSeconds(0.5f);
+        return Controller.player!;
+    }
+}
