@@ -1,8 +1,10 @@
 using System.Numerics;
-using DeadlockDrive.Desktop.Ui.Art;
+using DeadlockDrive.Game.Art.Sprites;
+using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Ui;
+using DeadlockDrive.Platform.Ui.Painting;
 
 namespace DeadlockDrive.Desktop.Showcase;
 
@@ -81,20 +83,20 @@ public static class ShowcasePanel
         {
             var icon = Widget<UiSprite>(icons[i], p, -140 + i * 40, -184, 30, 30);
             Image(icon, GameUiSprites.Atlas, icons[i]);
-            icon.color = i == 0 ? Color.Hex(0xe0483e) : CommonSprites.Amber;
+            icon.color = i == 0 ? Color.Hex(0xe0483e) : Theme.Amber;
         }
 
         var ring = Widget<UiSprite>("Radial", p, -120, -240, 64, 64);
         Image(ring, A, "Ring");
         ring.fillMode = UiFillMode.Radial360;
-        ring.color = CommonSprites.Amber;
+        ring.color = Theme.Amber;
         var moon = Widget<UiTexture>("MoonPicture", p, 60, -240, 160, 72);
         moon.textureName = "ShowcaseMoon";
 
         // A window that slides in from the right and fades.
         var window = Widget<UiSprite>("InfoWindow", root.Transform, 380, 120, 420, 240);
         Image(window, A, "Window");
-        Label(window.Transform, "WindowTitle", 0, 96, 24f, "Chapter 1 — Downtown").color = CommonSprites.Amber;
+        Label(window.Transform, "WindowTitle", 0, 96, 24f, "Chapter 1 — Downtown").color = Theme.Amber;
         var body = Label(window.Transform, "WindowBody", 0, 20, 18f, "Find the fuse box behind the pharmacy. The gate needs power before it opens.");
         body.maxWidth = 360;
         Button(window.Transform, "CloseButton", 0, -78, 160, 44, "Button", "Close");
@@ -161,7 +163,7 @@ public static class ShowcasePanel
         {
             float x = 6 + i * 14, h = 20 + (i * 37 % 23);
             c.Fill(Shapes.RoundRect(x, 96 - h, 12, h, 1), Color.Hex(0x06080c));
-            c.Fill(Shapes.RoundRect(x + 3, 96 - h + 5, 3, 3, 0.5f), Color.Hex(0xffb040, i % 3 == 0 ? 0.9f : 0f));
+            c.Fill(Shapes.RoundRect(x + 3, 96 - h + 5, 3, 3, 0.5f), Theme.Amber.WithAlpha(i % 3 == 0 ? 0.9f : 0f));
         }
     }
 }

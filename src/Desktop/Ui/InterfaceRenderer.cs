@@ -1,8 +1,8 @@
 using System.Numerics;
 using DeadlockDrive.Desktop.Rendering;
-using DeadlockDrive.Desktop.Ui.Art;
 using DeadlockDrive.Platform.Diagnostics;
 using DeadlockDrive.Platform.Ui;
+using DeadlockDrive.Platform.Ui.Painting;
 using Raylib_cs;
 
 namespace DeadlockDrive.Desktop.Ui;
@@ -14,6 +14,9 @@ namespace DeadlockDrive.Desktop.Ui;
 internal sealed unsafe class InterfaceRenderer : IDisposable
 {
     private const int RadialSegments = 48;
+
+    /// <summary>Where a texture has no painter: a dark pane, so the gap shows without shouting.</summary>
+    private static readonly Platform.Rendering.Color MissingTexture = Platform.Rendering.Color.Hex(0x0d1119, 0.94f);
     private readonly List<UiDrawItem> items = new();
     private readonly SpriteAtlases atlases;
     private readonly FontSet fonts;
@@ -252,7 +255,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         if (tex.Id == 0)
         {
             if (reportedMissing.Add("texture/" + t.textureName)) Log.Warn($"Texture '{t.textureName}' is not painted by any recipe.");
-            Raylib.DrawRectanglePro(dest, it.Origin, it.Rotation, RayColor.From(CommonSprites.GlassBottom, it.Color.A));
+            Raylib.DrawRectanglePro(dest, it.Origin, it.Rotation, RayColor.From(MissingTexture, it.Color.A));
             return;
         }
 

@@ -34,6 +34,13 @@ public static class Theme
     public static readonly Color Rest = new(0.86f, 0.86f, 0.86f);
 
     public static readonly Color Amber = Color.Hex(0xFFB23E);
+    public static readonly Color AmberDeep = Color.Hex(0xD07A18);
+
+    /// <summary>The painted glass: top and bottom of its gradient, and the dark ink of outlines and shadows.</summary>
+    public static readonly Color GlassTop = Color.Hex(0x222B3A, 0.92f);
+    public static readonly Color GlassBottom = Color.Hex(0x0D1119, 0.94f);
+    public static readonly Color Ink = Color.Hex(0x0A0D12);
+
     public static readonly Color Text = Color.Hex(0xF4EFE6);
     public static readonly Color TextDim = Color.Hex(0x9BA6B8);
     public static readonly Color TextDark = Color.Hex(0x1A1208);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Platform.Rendering;
 
-namespace DeadlockDrive.Desktop.Ui.Art;
+namespace DeadlockDrive.Platform.Ui.Painting;
 
 /// <summary>
 /// A small RGBA picture that sprite painters draw into with anti-aliased vector shapes. Shapes are signed

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace DeadlockDrive.Desktop.Ui.Art;
+namespace DeadlockDrive.Platform.Ui.Painting;
 
 /// <summary>Signed distance functions for sprite painting: negative inside, in pixels.</summary>
 public static class Shapes

@@ -1,11 +1,10 @@
-using DeadlockDrive.Platform.Ui;
-
-namespace DeadlockDrive.Desktop.Ui.Art;
+namespace DeadlockDrive.Platform.Ui.Painting;
 
 /// <summary>
-/// Every sprite the game can show, as a named painter: adding an icon is one <see cref="Register"/> call
-/// with a function that draws it. The names are published to the toolkit's <see cref="UiAtlas"/> so content
-/// checks can ask whether a sprite exists; the pictures are painted into atlas textures at start-up.
+/// Every sprite the game can show, as a named painter: the game fills it at start, adding an icon is one
+/// <see cref="Register"/> call with a function that draws it. The names are published to the toolkit's
+/// <see cref="UiAtlas"/> so content checks can ask whether a sprite exists; the backend paints every recipe
+/// into its atlas textures when the window opens.
 /// </summary>
 public static class SpriteArt
 {
@@ -23,5 +22,3 @@ public static class SpriteArt
 
     public static bool Contains(string atlas, string sprite) => recipes.ContainsKey((atlas, sprite));
 }
-
-public sealed record SpriteRecipe(string Atlas, string Sprite, int Width, int Height, UiBorder Border, Action<SpriteCanvas> Paint);

@@ -1,16 +1,18 @@
 using System.Numerics;
+using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Ui;
+using DeadlockDrive.Platform.Ui.Painting;
 
-namespace DeadlockDrive.Desktop.Ui.Art;
+namespace DeadlockDrive.Game.Art.Sprites;
 
 /// <summary>
 /// The game screens' atlas "ui": white shapes and icons that the widgets tint (the theme picks the colours).
-/// Names match the game's theme; a new icon is one more line here.
+/// Names come from the theme and <see cref="Icons"/>; a new icon is one more line here.
 /// </summary>
 public static class GameUiSprites
 {
-    public const string Atlas = "ui";
+    public const string Atlas = Theme.IconAtlas;
 
     private static readonly Color W = Color.White;
 
@@ -20,24 +22,24 @@ public static class GameUiSprites
         SpriteArt.Register(Atlas, "rounded", 32, 32, c => c.Fill(Shapes.RoundRect(0.5f, 0.5f, 31, 31, 12), W), new UiBorder(12, 12, 12, 12));
         Add("circle", 64, 64, c => c.Fill(Shapes.Circle(c.Centre, 31.5f), W));
         Add("ring", 64, 64, c => c.Fill(Ring(c.Centre, 28f), W));
-        Add("gradient", 8, 64, c => c.Fill(_ => -1f, p => W.WithAlpha(p.Y / c.Height)));
-        Add("vignette", 128, 72, c => c.Fill(_ => -1f, p =>
+        Add(Theme.GradientUp, 8, 64, c => c.Fill(_ => -1f, p => W.WithAlpha(p.Y / c.Height)));
+        Add(Theme.Vignette, 128, 72, c => c.Fill(_ => -1f, p =>
         {
             var d = (p - c.Centre) / (c.Size / 2);
             return W.WithAlpha(Math.Clamp((d.Length() - 0.55f) / 0.6f, 0f, 1f));
         }));
         Add("glow", 64, 64, c => c.Fill(Shapes.Circle(c.Centre, 32f), SpriteCanvas.Radial(c.Centre, 32f, W, W.WithAlpha(0f))));
-        Add("icon_heart", 64, 64, Heart);
-        Add("icon_coin", 64, 64, Coin);
-        Add("icon_pause", 64, 64, c => c.Fill(Shapes.Union(Shapes.RoundRect(16, 12, 11, 40, 3), Shapes.RoundRect(37, 12, 11, 40, 3)), W));
-        Add("icon_map", 64, 64, Map);
-        Add("icon_tools", 64, 64, Toolbox);
-        Add("icon_lock", 64, 64, Lock);
+        Add(Icons.SpriteOf(Icon.Heart), 64, 64, Heart);
+        Add(Icons.SpriteOf(Icon.Coin), 64, 64, Coin);
+        Add(Icons.SpriteOf(Icon.Pause), 64, 64, c => c.Fill(Shapes.Union(Shapes.RoundRect(16, 12, 11, 40, 3), Shapes.RoundRect(37, 12, 11, 40, 3)), W));
+        Add(Icons.SpriteOf(Icon.Map), 64, 64, Map);
+        Add(Icons.SpriteOf(Icon.Tools), 64, 64, Toolbox);
+        Add(Icons.SpriteOf(Icon.Lock), 64, 64, Lock);
         Add("icon_car", 64, 64, Car);
-        Add("icon_arrow_up", 64, 64, c => c.Fill(Arrow(up: true), W));
-        Add("icon_arrow_down", 64, 64, c => c.Fill(Arrow(up: false), W));
-        Add("icon_picture", 64, 64, Picture);
-        Add("icon_wrench", 64, 64, Wrench);
+        Add(Icons.SpriteOf(Icon.ArrowUp), 64, 64, c => c.Fill(Arrow(up: true), W));
+        Add(Icons.SpriteOf(Icon.ArrowDown), 64, 64, c => c.Fill(Arrow(up: false), W));
+        Add(Icons.SpriteOf(Icon.Picture), 64, 64, Picture);
+        Add(Icons.SpriteOf(Icon.Health), 64, 64, Wrench);
     }
 
     private static void Add(string name, int w, int h, Action<SpriteCanvas> paint) => SpriteArt.Register(Atlas, name, w, h, paint);

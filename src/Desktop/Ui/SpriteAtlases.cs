@@ -1,7 +1,8 @@
 using DeadlockDrive.Platform.Ui;
+using DeadlockDrive.Platform.Ui.Painting;
 using Raylib_cs;
 
-namespace DeadlockDrive.Desktop.Ui.Art;
+namespace DeadlockDrive.Desktop.Ui;
 
 /// <summary>Paints every registered sprite into one texture per atlas (shelf-packed, padded against bleeding).</summary>
 internal sealed unsafe class SpriteAtlases : IDisposable

@@ -1,4 +1,4 @@
-namespace DeadlockDrive.Desktop.Ui.Art;
+namespace DeadlockDrive.Platform.Ui.Painting;
 
 /// <summary>
 /// Named whole-picture textures painted in code (texture widgets, textured materials): one

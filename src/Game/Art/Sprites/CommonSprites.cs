@@ -1,39 +1,42 @@
 using System.Numerics;
+using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Ui;
+using DeadlockDrive.Platform.Ui.Painting;
 
-namespace DeadlockDrive.Desktop.Ui.Art;
+namespace DeadlockDrive.Game.Art.Sprites;
 
 /// <summary>
 /// The shared interface pictures in the atlas "Common": dark glass frames with amber edges, arrows, keypad
 /// digits, lamps, map markers, check mark and locks. Widgets tint them; white parts take the tint fully.
+/// Colours come from the <see cref="Theme"/>.
 /// </summary>
 public static class CommonSprites
 {
-    public const string Atlas = "Common";
+    public const string Atlas = Theme.Atlas;
 
-    public static readonly Color Amber = Color.Hex(0xffb040);
-    public static readonly Color AmberDeep = Color.Hex(0xd07a18);
-    public static readonly Color GlassTop = Color.Hex(0x222b3a, 0.92f);
-    public static readonly Color GlassBottom = Color.Hex(0x0d1119, 0.94f);
-    public static readonly Color Ink = Color.Hex(0x0a0d12);
+    private static readonly Color Amber = Theme.Amber;
+    private static readonly Color AmberDeep = Theme.AmberDeep;
+    private static readonly Color GlassTop = Theme.GlassTop;
+    private static readonly Color GlassBottom = Theme.GlassBottom;
+    private static readonly Color Ink = Theme.Ink;
 
     public static void RegisterAll()
     {
-        SpriteArt.Register(Atlas, "White", 8, 8, c => c.Fill(_ => -1f, Color.White));
-        SpriteArt.Register(Atlas, "Panel", 96, 96, c => Glass(c, 18f, 2f, Amber.WithAlpha(0.8f)), new UiBorder(26, 26, 26, 26));
-        SpriteArt.Register(Atlas, "Window", 128, 128, Window, new UiBorder(34, 44, 34, 30));
-        SpriteArt.Register(Atlas, "Button", 96, 48, c => Glass(c, 12f, 2f, Amber), new UiBorder(18, 18, 18, 18));
-        SpriteArt.Register(Atlas, "ButtonAmber", 96, 48, ButtonAmber, new UiBorder(18, 18, 18, 18));
-        SpriteArt.Register(Atlas, "ButtonRound", 64, 64, ButtonRound);
-        SpriteArt.Register(Atlas, "Bar", 64, 20, Track, new UiBorder(10, 10, 10, 10));
-        SpriteArt.Register(Atlas, "BarFill", 64, 20, BarFill, new UiBorder(10, 10, 10, 10));
-        SpriteArt.Register(Atlas, "Knob", 40, 40, Knob);
-        SpriteArt.Register(Atlas, "ToggleBox", 40, 40, c => Glass(c, 8f, 2f, Amber.WithAlpha(0.85f)));
-        SpriteArt.Register(Atlas, "Check", 40, 40, Check);
-        SpriteArt.Register(Atlas, "Circle", 64, 64, c => c.Fill(Shapes.Circle(c.Centre, 31f), Color.White));
+        SpriteArt.Register(Atlas, Theme.Solid, 8, 8, c => c.Fill(_ => -1f, Color.White));
+        SpriteArt.Register(Atlas, Theme.Panel, 96, 96, c => Glass(c, 18f, 2f, Amber.WithAlpha(0.8f)), new UiBorder(26, 26, 26, 26));
+        SpriteArt.Register(Atlas, Theme.WindowFrame, 128, 128, Window, new UiBorder(34, 44, 34, 30));
+        SpriteArt.Register(Atlas, Theme.ButtonPlate, 96, 48, c => Glass(c, 12f, 2f, Amber), new UiBorder(18, 18, 18, 18));
+        SpriteArt.Register(Atlas, Theme.ButtonAmber, 96, 48, ButtonAmber, new UiBorder(18, 18, 18, 18));
+        SpriteArt.Register(Atlas, Theme.ButtonRound, 64, 64, ButtonRound);
+        SpriteArt.Register(Atlas, Theme.Bar, 64, 20, Track, new UiBorder(10, 10, 10, 10));
+        SpriteArt.Register(Atlas, Theme.BarFill, 64, 20, BarFill, new UiBorder(10, 10, 10, 10));
+        SpriteArt.Register(Atlas, Theme.Knob, 40, 40, Knob);
+        SpriteArt.Register(Atlas, Theme.ToggleBox, 40, 40, c => Glass(c, 8f, 2f, Amber.WithAlpha(0.85f)));
+        SpriteArt.Register(Atlas, Theme.Check, 40, 40, Check);
+        SpriteArt.Register(Atlas, Theme.Circle, 64, 64, c => c.Fill(Shapes.Circle(c.Centre, 31f), Color.White));
         SpriteArt.Register(Atlas, "Ring", 64, 64, c => c.Fill(Shapes.Ring(c.Centre, 27f, 7f), Color.White));
-        SpriteArt.Register(Atlas, "Glow", 64, 64, c => c.Fill(Shapes.Circle(c.Centre, 32f), SpriteCanvas.Radial(c.Centre, 32f, Color.White, Color.White.WithAlpha(0f))));
+        SpriteArt.Register(Atlas, Theme.Glow, 64, 64, c => c.Fill(Shapes.Circle(c.Centre, 32f), SpriteCanvas.Radial(c.Centre, 32f, Color.White, Color.White.WithAlpha(0f))));
         foreach (var (name, angle) in new[] { ("ArrowUp", 0f), ("ArrowRight", 90f), ("ArrowDown", 180f), ("ArrowLeft", 270f) })
             SpriteArt.Register(Atlas, name, 48, 48, c => Arrow(c, angle));
         for (int d = 0; d <= 9; d++)
