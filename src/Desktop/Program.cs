@@ -1,6 +1,6 @@
 using DeadlockDrive.Desktop.Cli;
 using DeadlockDrive.Desktop.Hosting;
-using DeadlockDrive.Desktop.Scripting;
+using DeadlockDrive.Platform.Scripting;
 using DeadlockDrive.Desktop.Showcase;
 using DeadlockDrive.Game.Art.Sounds;
 using DeadlockDrive.Game.Art.Sprites;

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using DeadlockDrive.Desktop.Cli;
-using DeadlockDrive.Desktop.Scripting;
+using DeadlockDrive.Platform.Scripting;
 using DeadlockDrive.Platform.Diagnostics;
 using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Scene;
@@ -57,7 +57,7 @@ internal sealed class HeadlessRunner : IScriptHost
         return exitCode ?? ExitCodes.Ok;
     }
 
-    public bool TryFindWidget(string name, out Vector2 centre) => UiDumpWriter.TryFindClickable(name, out centre);
+    public bool TryFindWidget(string name, out Vector2 centre) => SceneLookup.TryFindWidget(name, out centre);
 
     public bool TryFindObject(string nameOrTag, out Vector3 position) => SceneLookup.TryFindObject(nameOrTag, out position);
 

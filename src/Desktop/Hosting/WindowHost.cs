@@ -4,7 +4,7 @@ using DeadlockDrive.Desktop.Audio;
 using DeadlockDrive.Desktop.Cli;
 using DeadlockDrive.Desktop.Input;
 using DeadlockDrive.Desktop.Rendering;
-using DeadlockDrive.Desktop.Scripting;
+using DeadlockDrive.Platform.Scripting;
 using DeadlockDrive.Desktop.Ui;
 using DeadlockDrive.Platform.Diagnostics;
 using DeadlockDrive.Platform.Hosting;
@@ -101,7 +101,7 @@ internal sealed class WindowHost : IScriptHost
         return exitCode ?? ExitCodes.Ok;
     }
 
-    public bool TryFindWidget(string name, out Vector2 centre) => UiDumpWriter.TryFindClickable(name, out centre);
+    public bool TryFindWidget(string name, out Vector2 centre) => SceneLookup.TryFindWidget(name, out centre);
 
     public bool TryFindObject(string nameOrTag, out Vector3 position) => SceneLookup.TryFindObject(nameOrTag, out position);
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace DeadlockDrive.Desktop.Scripting;
+namespace DeadlockDrive.Platform.Scripting;
 
 /// <summary>What a script needs from the program running it.</summary>
 public interface IScriptHost

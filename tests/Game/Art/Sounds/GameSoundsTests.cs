@@ -1,7 +1,7 @@
 using DeadlockDrive.Game.Art.Sounds;
 using DeadlockDrive.Platform.Audio;
 
-namespace DeadlockDrive.Tests.Desktop;
+namespace DeadlockDrive.Tests.Game.Art.Sounds;
 
 public class GameSoundsTests
 {

@@ -1,7 +1,7 @@
-using DeadlockDrive.Desktop.Scripting;
+using DeadlockDrive.Platform.Scripting;
 using DeadlockDrive.Platform.Input;
 
-namespace DeadlockDrive.Tests.Desktop;
+namespace DeadlockDrive.Tests.Platform.Scripting;
 
 public class ScriptParserTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Platform.Input;
 
-namespace DeadlockDrive.Desktop.Scripting;
+namespace DeadlockDrive.Platform.Scripting;
 
 /// <summary>
 /// Plays script steps, one frame at a time, as an overlay on the real input: keys it holds stay held and,
@@ -14,6 +14,7 @@ public sealed class ScriptRunner
     private readonly IReadOnlyList<ScriptStep> steps;
     private readonly IScriptHost host;
     private readonly HashSet<Key> held = new();
+    private readonly HashSet<Key> letGo = new();
     private readonly Dictionary<string, Vector3> marks = new(StringComparer.Ordinal);
     private int index;
     private float waited;
@@ -84,6 +85,9 @@ public sealed class ScriptRunner
     /// <summary>Writes the script's keys and pointer over the state the devices produced.</summary>
     public void Apply(InputState state)
     {
+        // A host with no devices (headless) never clears a key by itself: the script lets go of its own.
+        foreach (var k in letGo) state.SetKey(k, false);
+        letGo.Clear();
         foreach (var k in held) state.SetKey(k, true);
         if (Pointer is { } p)
         {
@@ -106,7 +110,7 @@ public sealed class ScriptRunner
                 held.Add(s.Key);
                 break;
             case ScriptOp.Release:
-                held.Remove(s.Key);
+                if (held.Remove(s.Key)) letGo.Add(s.Key);
                 break;
             case ScriptOp.Pointer:
                 Pointer = new Vector2(s.X, s.Y);

@@ -1,15 +1,7 @@
 using System.Globalization;
 using DeadlockDrive.Platform.Input;
 
-namespace DeadlockDrive.Desktop.Scripting;
-
-/// <summary>A line the parser refused: its number and what is wrong with it.</summary>
-public sealed class ScriptParseException(int line, string problem) : Exception($"line {line}: {problem}")
-{
-    public int Line { get; } = line;
-
-    public string Problem { get; } = problem;
-}
+namespace DeadlockDrive.Platform.Scripting;
 
 /// <summary>
 /// Reads the scripted-input format: one step a line, '#' starts a comment.

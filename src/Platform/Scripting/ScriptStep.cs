@@ -1,25 +1,6 @@
 using DeadlockDrive.Platform.Input;
 
-namespace DeadlockDrive.Desktop.Scripting;
-
-public enum ScriptOp
-{
-    Wait,
-    Press,
-    Release,
-    PressWidget,
-    ReleaseWidget,
-    PointerUp,
-    Pointer,
-    PointerBy,
-    Screenshot,
-    ExpectScene,
-    WaitScene,
-    WaitObject,
-    Mark,
-    ExpectMoved,
-    Quit,
-}
+namespace DeadlockDrive.Platform.Scripting;
 
 /// <summary>
 /// One primitive step. Compound lines (tap, hold, click, drag) are expanded by the parser into these, each

@@ -1,8 +1,8 @@
 using System.Numerics;
-using DeadlockDrive.Desktop.Scripting;
+using DeadlockDrive.Platform.Scripting;
 using DeadlockDrive.Platform.Input;
 
-namespace DeadlockDrive.Tests.Desktop;
+namespace DeadlockDrive.Tests.Platform.Scripting;
 
 public class ScriptRunnerTests
 {

@@ -1,0 +1,24 @@
+using System.Numerics;
+using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Ui;
+
+namespace DeadlockDrive.Platform.Scripting;
+
+/// <summary>What a script names, found the same way by every host: widgets by object name, objects by name then tag.</summary>
+public static class SceneLookup
+{
+    /// <summary>Window-pixel centre of the clickable widget on the object named <paramref name="name"/>.</summary>
+    public static bool TryFindWidget(string name, out Vector2 centre)
+    {
+        var found = UiRoot.FindClickable(name);
+        centre = found ?? default;
+        return found is not null;
+    }
+
+    public static bool TryFindObject(string nameOrTag, out Vector3 position)
+    {
+        var found = SceneObject.Find(nameOrTag) ?? SceneObject.FindWithTag(nameOrTag);
+        position = found?.Transform.Position ?? default;
+        return found is not null;
+    }
+}
