@@ -1,13 +1,14 @@
 using DeadlockDrive.Desktop.Cli;
 using DeadlockDrive.Desktop.Hosting;
-using DeadlockDrive.Platform.Scripting;
 using DeadlockDrive.Desktop.Showcase;
 using DeadlockDrive.Game.Art.Sounds;
 using DeadlockDrive.Game.Art.Sprites;
+using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Scenes;
 using DeadlockDrive.Platform.Diagnostics;
 using DeadlockDrive.Platform.Prefs;
 using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Scripting;
 
 namespace DeadlockDrive.Desktop;
 
@@ -29,6 +30,7 @@ public static class Program
             return ExitCodes.Ok;
         }
 
+        GameControls.Bind();
         GameSounds.RegisterAll();
         GameScenes.RegisterAll();
         ShowcaseScene.Register(options.ShowcaseMeshes, options.ShowcaseCrowd);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DeadlockDrive.Desktop.Input;
+using DeadlockDrive.Game.Core;
 using DeadlockDrive.Platform.Input;
 using Raylib_cs;
 
@@ -61,14 +62,14 @@ public class InputMapperTests
         var raw = new RawInput { PadConnected = true, PadLeftStick = new Vector2(0.1f, -0.8f), PadRightTrigger = 1f, PadLeftTrigger = -1f };
         var state = Map(raw);
         Assert.Equal(new Vector2(0.1f, 0.8f), state.LeftStick);
-        Assert.Equal(0f, Controls.RawAxis(Controls.Horizontal, state)); // inside the dead zone
-        Assert.Equal(1f, Controls.RawAxis(Controls.Vertical, state)); // full throttle
+        Assert.Equal(0f, Controls.RawAxis(GameControls.Horizontal, state)); // inside the dead zone
+        Assert.Equal(1f, Controls.RawAxis(GameControls.Vertical, state)); // full throttle
         raw.PadLeftStick = new Vector2(-1f, 0f);
         raw.PadRightTrigger = -1f;
         raw.PadLeftTrigger = 1f;
         state = Map(raw);
-        Assert.Equal(-1f, Controls.RawAxis(Controls.Horizontal, state));
-        Assert.Equal(-1f, Controls.RawAxis(Controls.Vertical, state));
+        Assert.Equal(-1f, Controls.RawAxis(GameControls.Horizontal, state));
+        Assert.Equal(-1f, Controls.RawAxis(GameControls.Vertical, state));
     }
 
     [Fact]

@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using System.Numerics;
 using DeadlockDrive.Desktop.Cli;
-using DeadlockDrive.Platform.Scripting;
+using DeadlockDrive.Desktop.Ui;
 using DeadlockDrive.Platform.Diagnostics;
 using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Scene;
-using DeadlockDrive.Desktop.Ui;
+using DeadlockDrive.Platform.Scripting;
 using DeadlockDrive.Platform.Ui;
 using EngineInput = DeadlockDrive.Platform.Input.Input;
 

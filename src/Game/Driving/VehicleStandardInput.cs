@@ -35,9 +35,9 @@ public sealed class VehicleStandardInput : ScriptComponent
     /// <summary>One pedal both brakes and reverses.</summary>
     public bool continuousForwardAndReverse = true;
 
-    public string steerAxis = "Horizontal";
-    public string throttleAndBrakeAxis = "Vertical";
-    public string handbrakeAxis = "Jump";
+    public string steerAxis = GameControls.Horizontal;
+    public string throttleAndBrakeAxis = GameControls.Vertical;
+    public string handbrakeAxis = GameControls.Jump;
     public Key resetVehicleKey = Key.Return;
 
     /// <summary>Steer demand, normally -1..1; tilt steering may go past it.</summary>

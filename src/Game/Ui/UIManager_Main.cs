@@ -242,25 +242,25 @@ public sealed class UIManager_Main : ScriptComponent
     // Desktop keys for the HUD's round buttons: P/Start pauses and resumes, M the map, Tab the tools, L a life.
     private void ReadShortcuts()
     {
-        if (InputFacade.GetActionDown(Controls.Pause))
+        if (InputFacade.GetActionDown(GameControls.Pause))
         {
             if (GameController.uiWindow == UIWindow.Pause && IsShown(pauseTweener)) ResumeGame();
             else if (IsDriving) ShowPauseWindow();
         }
 
-        if (InputFacade.GetActionDown(Controls.Map))
+        if (InputFacade.GetActionDown(GameControls.Map))
         {
             if (IsShown(mapTweener)) HideMap();
             else if (IsDriving) ShowMap();
         }
 
-        if (InputFacade.GetActionDown(Controls.Tools))
+        if (InputFacade.GetActionDown(GameControls.Tools))
         {
             if (IsShown(toolTweener)) HideTool();
             else if (IsDriving) ShowTool();
         }
 
-        if (InputFacade.GetActionDown(Controls.UseLife)) UseLife();
+        if (InputFacade.GetActionDown(GameControls.UseLife)) UseLife();
     }
 
     private void BuyLifePack(int price, Action<ShopManager> buy)

@@ -1,81 +1,48 @@
 namespace DeadlockDrive.Platform.Input;
 
 /// <summary>
-/// Every binding in one place: named actions to keys and pad buttons, and the named axes to their keys
-/// and sticks. Game code asks for actions and axes by name; change the bindings here.
+/// The binding mechanism: named actions to keys and pad buttons, named axes to keys and the pad. The engine
+/// binds only what its interface toolkit needs (submit, back, navigation); the game declares the rest at
+/// start. Code asks for actions and axes by name.
 /// </summary>
 public static class Controls
 {
-    public const string Accelerate = "Accelerate";
-    public const string Reverse = "Reverse";
-    public const string Handbrake = "Handbrake";
     public const string Back = "Back";
-    public const string Pause = "Pause";
     public const string Submit = "Submit";
     public const string NavigateUp = "NavigateUp";
     public const string NavigateDown = "NavigateDown";
     public const string NavigateLeft = "NavigateLeft";
     public const string NavigateRight = "NavigateRight";
-    public const string Map = "Map";
-    public const string Tools = "Tools";
-    public const string UseLife = "UseLife";
-
-    public const string Horizontal = "Horizontal";
-    public const string Vertical = "Vertical";
-    public const string Jump = "Jump";
 
     /// <summary>Below this magnitude a stick reads as centred.</summary>
     public static float DeadZone { get; set; } = 0.18f;
 
     public static Dictionary<string, Key[]> Actions { get; } = new(StringComparer.Ordinal)
     {
-        [Accelerate] = [Key.W, Key.Up],
-        [Reverse] = [Key.S, Key.Down],
-        [Handbrake] = [Key.Space, Key.PadA],
         [Back] = [Key.Escape, Key.PadB],
-        [Pause] = [Key.P, Key.PadStart],
         [Submit] = [Key.Return, Key.PadA],
         [NavigateUp] = [Key.Up, Key.PadDpadUp],
         [NavigateDown] = [Key.Down, Key.PadDpadDown],
         [NavigateLeft] = [Key.Left, Key.PadDpadLeft],
         [NavigateRight] = [Key.Right, Key.PadDpadRight],
-        [Map] = [Key.M, Key.PadY],
-        [Tools] = [Key.Tab, Key.PadX],
-        [UseLife] = [Key.L, Key.PadRightBumper],
     };
 
-    /// <summary>Keys that push an axis to -1 and to +1.</summary>
-    public static Dictionary<string, (Key[] Negative, Key[] Positive)> AxisKeys { get; } = new(StringComparer.Ordinal)
-    {
-        [Horizontal] = ([Key.A, Key.Left], [Key.D, Key.Right]),
-        [Vertical] = ([Key.S, Key.Down], [Key.W, Key.Up]),
-        [Jump] = ([], [Key.Space, Key.PadA]),
-    };
+    /// <summary>Every bound axis; each is also smoothed for <see cref="Input.GetAxis"/>.</summary>
+    public static Dictionary<string, AxisBinding> Axes { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>
-    /// Raw axis value from keys and pad: Horizontal takes the left stick's x; Vertical takes the right trigger
-    /// as throttle and the left trigger as brake/reverse (already 0..1); Jump is the handbrake.
-    /// </summary>
+    /// <summary>Binds (or rebinds) an action to its keys; the first key is the one scripts press for it.</summary>
+    public static void BindAction(string action, params Key[] keys) => Actions[action] = keys;
+
+    public static void BindAxis(string axis, AxisBinding binding) => Axes[axis] = binding;
+
+    /// <summary>Raw axis value from its keys and pad, -1..1; an unbound axis reads 0.</summary>
     public static float RawAxis(string axis, InputState s)
     {
+        if (!Axes.TryGetValue(axis, out var binding)) return 0f;
         float v = 0f;
-        if (AxisKeys.TryGetValue(axis, out var keys))
-        {
-            foreach (var k in keys.Negative) if (s.IsHeld(k)) { v -= 1f; break; }
-            foreach (var k in keys.Positive) if (s.IsHeld(k)) { v += 1f; break; }
-        }
-
-        switch (axis)
-        {
-            case Horizontal:
-                v += ApplyDeadZone(s.LeftStick.X);
-                break;
-            case Vertical:
-                v += ApplyDeadZone(s.RightTrigger) - ApplyDeadZone(s.LeftTrigger);
-                if (MathF.Abs(s.LeftStick.Y) > 0.5f && v == 0f) v += ApplyDeadZone(s.LeftStick.Y);
-                break;
-        }
-
+        foreach (var k in binding.Negative) if (s.IsHeld(k)) { v -= 1f; break; }
+        foreach (var k in binding.Positive) if (s.IsHeld(k)) { v += 1f; break; }
+        if (binding.Pad is not null) v = binding.Pad(s, v);
         return Math.Clamp(v, -1f, 1f);
     }
 

@@ -14,7 +14,6 @@ public static class Input
     private static bool[] before = new bool[Enum.GetValues<Key>().Length];
     private static readonly bool[] pointerNow = new bool[3];
     private static readonly bool[] pointerBefore = new bool[3];
-    private static readonly string[] smoothedAxes = [Controls.Horizontal, Controls.Vertical, Controls.Jump];
 
     /// <summary>How fast a smoothed axis moves towards its target, in units per second.</summary>
     public const float AxisSensitivity = 3f;
@@ -63,7 +62,7 @@ public static class Input
         State.CopyHeldTo(now);
         Array.Copy(pointerNow, pointerBefore, 3);
         Array.Copy(State.PointerButtons, pointerNow, 3);
-        foreach (var axis in smoothedAxes) Smooth(axis, realDelta);
+        foreach (var axis in Controls.Axes.Keys) Smooth(axis, realDelta);
     }
 
     internal static void EndFrame()

@@ -8,7 +8,14 @@ public class InputTests
 {
     private readonly HeadlessHost host = new();
 
-    public InputTests() => host.CreateEmptyScene();
+    /// <summary>An axis bound here, as a game binds its own: keys either way, the left stick across.</summary>
+    private const string Steer = "TestSteer";
+
+    public InputTests()
+    {
+        Controls.BindAxis(Steer, new([Key.A, Key.Left], [Key.D, Key.Right], (s, v) => v + Controls.ApplyDeadZone(s.LeftStick.X)));
+        host.CreateEmptyScene();
+    }
 
     [Fact]
     public void KeyEdges_LastOneFrame_AndActionsReadTheirBoundKeys()
@@ -31,19 +38,19 @@ public class InputTests
     {
         host.Press(Key.D);
         host.Step(6); // 0.1 s
-        Assert.Equal(1f, InputFacade.GetAxisRaw(Controls.Horizontal));
-        Assert.Equal(0.3f, InputFacade.GetAxis(Controls.Horizontal), 2);
+        Assert.Equal(1f, InputFacade.GetAxisRaw(Steer));
+        Assert.Equal(0.3f, InputFacade.GetAxis(Steer), 2);
         host.StepSeconds(0.5f);
-        Assert.Equal(1f, InputFacade.GetAxis(Controls.Horizontal));
+        Assert.Equal(1f, InputFacade.GetAxis(Steer));
 
         host.Release(Key.D);
         host.Press(Key.A);
         host.Step();
-        Assert.InRange(InputFacade.GetAxis(Controls.Horizontal), -0.06f, 0f);
+        Assert.InRange(InputFacade.GetAxis(Steer), -0.06f, 0f);
 
         host.Release(Key.A);
         host.Input.LeftStick = new System.Numerics.Vector2(0.1f, 0f); // inside the dead zone
         host.StepSeconds(1f);
-        Assert.Equal(0f, InputFacade.GetAxis(Controls.Horizontal));
+        Assert.Equal(0f, InputFacade.GetAxis(Steer));
     }
 }

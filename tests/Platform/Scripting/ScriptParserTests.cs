@@ -1,5 +1,5 @@
-using DeadlockDrive.Platform.Scripting;
 using DeadlockDrive.Platform.Input;
+using DeadlockDrive.Platform.Scripting;
 
 namespace DeadlockDrive.Tests.Platform.Scripting;
 

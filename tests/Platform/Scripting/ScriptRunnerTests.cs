@@ -1,6 +1,6 @@
 using System.Numerics;
-using DeadlockDrive.Platform.Scripting;
 using DeadlockDrive.Platform.Input;
+using DeadlockDrive.Platform.Scripting;
 
 namespace DeadlockDrive.Tests.Platform.Scripting;
 
