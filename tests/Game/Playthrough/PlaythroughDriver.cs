@@ -80,8 +80,8 @@ public sealed class PlaythroughDriver(HeadlessHost host)
     {
         if (Controls.Actions.TryGetValue(action, out var keys)) return keys[0];
         var axis = action[..^1];
-        var (negative, positive) = Controls.AxisKeys[axis];
-        return action[^1] == '+' ? positive[0] : negative[0];
+        var binding = Controls.Axes[axis];
+        return action[^1] == '+' ? binding.Positive[0] : binding.Negative[0];
     }
 
     private UiButton? FindButton(string name)

@@ -1,5 +1,7 @@
 using DeadlockDrive.Game.Art.Sprites;
 using DeadlockDrive.Game.Flow;
+using DeadlockDrive.Game.Scenes.Common;
+using DeadlockDrive.Game.Scenes.Dev;
 using DeadlockDrive.Game.Scenes;
 using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Hosting;
@@ -19,8 +21,8 @@ public class GameSpritesTests
 
     public static TheoryData<string> GameSceneNames()
     {
-        var names = new TheoryData<string> { SceneFlow.StartGame, SceneFlow.SelectGame, SceneFlow.Loading };
-        for (int k = 0; k < 7; k++) names.Add(SceneFlow.LevelName(k));
+        var names = new TheoryData<string> { SceneFlow.StartGame, SceneFlow.SelectGame, SceneFlow.Loading, LocksScene.Name };
+        foreach (var chapter in Chapters.All) names.Add(chapter.SceneName);
         return names;
     }
 
