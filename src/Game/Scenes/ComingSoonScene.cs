@@ -1,11 +1,10 @@
-using System.Numerics;
 using DeadlockDrive.Game.Ui;
+using DeadlockDrive.Game.Ui.Windows;
 using DeadlockDrive.Platform.Scene;
-using DeadlockDrive.Platform.Ui;
 
 namespace DeadlockDrive.Game.Scenes;
 
-/// <summary>A chapter not built yet: its picture, its title, a word that it is coming, and the way back.</summary>
+/// <summary>A chapter not built yet: its picture under the coming-soon card.</summary>
 public static class ComingSoonScene
 {
     public static void Build(Scene scene, int chapter)
@@ -19,13 +18,7 @@ public static class ComingSoonScene
         var hud = root.SceneObject.AddComponent<UIManager_Main>();
         hud.hudRoot = root;
 
-        var frame = UiKit.Frame(t, "Frame", 720f, 300f, new Vector2(0f, -40f));
-        var f = frame.Transform;
-        UiKit.Text(f, "Chapter", "Chapter.Title" + (chapter + 1), Theme.TitleSize, ChapterArt.Accent(chapter), new Vector2(0f, 90f));
-        UiKit.Text(f, "Title", "Coming.Title", Theme.HeadingSize, Theme.Text, new Vector2(0f, 30f));
-        UiKit.Text(f, "Body", "Coming.Body", Theme.BodySize, Theme.TextDim, new Vector2(0f, -16f), maxWidth: 640f);
-        var back = UiKit.Button(f, "Btn_BackSelect", "Hud.ToSelect", new Vector2(0f, -96f), new Vector2(300f, 60f), hud.BackSelect, ButtonLook.Primary);
-        root.SceneObject.AddComponent<InitialFocus>().button = back;
+        root.SceneObject.AddComponent<InitialFocus>().button = ComingSoonWindow.Build(t, chapter, hud);
         new SceneObject("AndroidKey").AddComponent<AndroidKey>().uiManagerMain = hud;
     }
 }

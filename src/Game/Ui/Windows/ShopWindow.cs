@@ -4,7 +4,7 @@ using DeadlockDrive.Game.Shop;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Ui;
 
-namespace DeadlockDrive.Game.Ui;
+namespace DeadlockDrive.Game.Ui.Windows;
 
 /// <summary>
 /// The shop window of the start menu and of every level: the three cars with their prices, the three life

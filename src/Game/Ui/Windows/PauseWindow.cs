@@ -1,0 +1,23 @@
+using System.Numerics;
+using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Platform.Ui;
+
+namespace DeadlockDrive.Game.Ui.Windows;
+
+/// <summary>The pause window: resume, the level's shop, or back to chapter select.</summary>
+public static class PauseWindow
+{
+    public static UiTween Build(Transform parent, UIManager_Main hud)
+    {
+        var w = UiKit.Window(parent, "PauseWindow", "Hud.Paused", 460f, 380f);
+        ButtonSpec[] buttons =
+        [
+            new("Btn_Resume", "Hud.Resume", hud.ResumeGame, ButtonLook.Primary),
+            new("Btn_Shop", "Hud.Shop", hud.ShowShopWindow),
+            new("Btn_ToSelect", "Hud.ToSelect", hud.BackSelect, ButtonLook.Danger),
+        ];
+        var built = ButtonList.Build(w.Body, buttons, new Vector2(0f, 50f), new Vector2(0f, -80f), new Vector2(320f, 60f));
+        UiKit.FocusOnShow(w.Tween, built[0]);
+        return w.Tween;
+    }
+}
