@@ -16,7 +16,8 @@ py=/usr/bin/python3
 for f in "$dejavu" "$noto"; do
   [[ -f $f ]] || { echo "missing $f: apt-get install fonts-dejavu-core fonts-noto-cjk" >&2; exit 1; }
 done
-command -v pyftsubset >/dev/null || { echo "missing pyftsubset: apt-get install python3-fonttools" >&2; exit 1; }
+"$py" -c "import fontTools.subset" 2>/dev/null || { echo "missing fontTools: apt-get install python3-fonttools" >&2; exit 1; }
+pyftsubset() { "$py" -m fontTools.subset "$@"; }
 mkdir -p "$out"
 
 # Every character of the CJK blocks and CJK punctuation (full-width forms too) found in the sources.

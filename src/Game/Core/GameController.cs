@@ -113,11 +113,20 @@ public sealed class GameController : ScriptComponent
         }
     }
 
-    public void SelectPolice() => PutOnRoad(1, 150f);
+    public void SelectPolice() => PutOnRoad(1, ChosenHealth[1]);
 
-    public void SelectSport() => PutOnRoad(2, 200f);
+    public void SelectSport() => PutOnRoad(2, ChosenHealth[2]);
 
-    public void SelectTruck() => PutOnRoad(3, 250f);
+    public void SelectTruck() => PutOnRoad(3, ChosenHealth[3]);
+
+    /// <summary>
+    /// The full health each car gets when chosen: taxi, police car, sports car, truck. The taxi keeps the
+    /// health its own component starts with.
+    /// </summary>
+    public static readonly float?[] ChosenHealth = [null, 150f, 200f, 250f];
+
+    /// <summary>The health a car's card shows: what it is given when chosen, or the taxi's own default.</summary>
+    public static float CardHealth(int index) => ChosenHealth[index] ?? CarHealth.DefaultHealth;
 
     /// <summary>The health bar's fill: health over full health.</summary>
     public void SetHealth()

@@ -7,8 +7,11 @@ namespace DeadlockDrive.Game.Driving;
 /// <summary>The car's health: the only way the car is damaged. Dies once.</summary>
 public sealed class CarHealth : ScriptComponent
 {
-    public float health = 200f;
-    public float maxHealth = 200f;
+    /// <summary>What a car starts with unless the level gives it more.</summary>
+    public const float DefaultHealth = 200f;
+
+    public float health = DefaultHealth;
+    public float maxHealth = DefaultHealth;
 
     /// <summary>Scene switch: ignore all damage.</summary>
     public bool invincible;

@@ -1,5 +1,4 @@
 using DeadlockDrive.Game.Flow;
-using DeadlockDrive.Game.Puzzles;
 using DeadlockDrive.Game.Scenes.Common;
 using DeadlockDrive.Game.Scenes.Dev;
 using DeadlockDrive.Game.Ui;
@@ -16,7 +15,6 @@ public static class GameScenes
     public static void RegisterAll()
     {
         Texts.Register();
-        PuzzleTexts.Register(Texts.English, Texts.Chinese);
         SceneManager.Register(SceneFlow.StartGame, StartGameScene.Build);
         SceneManager.Register(SceneFlow.SelectGame, SelectGameScene.Build);
         SceneManager.Register(SceneFlow.Loading, LoadingScene.Build);

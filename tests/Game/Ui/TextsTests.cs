@@ -23,7 +23,8 @@ public class TextsTests
         GameFixture.ResetStatics();
         GameScenes.RegisterAll();
         var missing = new List<string>();
-        foreach (var scene in new[] { "StartGame", "SelectGame", "Loading", "Level_1", "Level_2" })
+        foreach (var scene in new[] { "StartGame", "SelectGame", "Loading", DeadlockDrive.Game.Scenes.Dev.LocksScene.Name }
+                     .Concat(DeadlockDrive.Game.Scenes.Common.Chapters.All.Select(c => c.SceneName)))
         {
             host.Load(scene);
             foreach (var label in host.Scene!.FindAll<UiLabel>())

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using DeadlockDrive.Game.Core;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Ui;
 
@@ -8,12 +9,12 @@ namespace DeadlockDrive.Game.Ui.Windows;
 /// <summary>The car choice at a level's start: a card per car, the taxi always, the others once owned.</summary>
 public static class SelectCarWindow
 {
-    private static readonly (string Name, string Key, CarPicture.Kind Kind, int Health)[] CarCards =
+    private static readonly (string Name, string Key, CarPicture.Kind Kind)[] CarCards =
     [
-        ("Btn_Taxi", "Shop.Taxi", CarPicture.Kind.Taxi, 200),
-        ("Btn_Police", "Shop.Police", CarPicture.Kind.Police, 150),
-        ("Btn_Sport", "Shop.Sport", CarPicture.Kind.Sport, 200),
-        ("Btn_Truck", "Shop.Truck", CarPicture.Kind.Truck, 250),
+        ("Btn_Taxi", "Shop.Taxi", CarPicture.Kind.Taxi),
+        ("Btn_Police", "Shop.Police", CarPicture.Kind.Police),
+        ("Btn_Sport", "Shop.Sport", CarPicture.Kind.Sport),
+        ("Btn_Truck", "Shop.Truck", CarPicture.Kind.Truck),
     ];
 
     /// <summary>
@@ -48,12 +49,12 @@ public static class SelectCarWindow
             slot.Transform.LocalPosition = new Vector3(-390f + i * 260f, -10f, 0f);
             slotObjects[i] = slot;
 
-            var (name, key, kind, healthValue) = CarCards[i];
+            var (name, key, kind) = CarCards[i];
             var card = UiKit.Plate(slots, name, new Vector2(-390f + i * 260f, -10f), new Vector2(240f, 250f), select[i]);
             CarPicture.Draw(card.Transform, kind, new Vector2(0f, 40f));
             UiKit.Text(card.Transform, "Name", key, Theme.HeadingSize, Theme.Text, new Vector2(0f, -48f));
             Icons.Draw(card.Transform, Icon.Health, 20f, Theme.Amber, new Vector2(-30f, -88f));
-            UiKit.Literal(card.Transform, "Health", healthValue.ToString(CultureInfo.InvariantCulture),
+            UiKit.Literal(card.Transform, "Health", GameController.CardHealth(i).ToString(CultureInfo.InvariantCulture),
                 Theme.BodySize, Theme.TextDim, new Vector2(10f, -88f));
             if (i > 0)
             {
