@@ -1,3 +1,4 @@
+using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Shop;
 using DeadlockDrive.Game.Zombies;
 
@@ -18,5 +19,6 @@ public static class GameState
         ShopManager.gold = 500;
         ShopManager.lifeCount = 0;
         Spawner.spawner = null;
+        GameEnd.rollCredits = false;
     }
 }
