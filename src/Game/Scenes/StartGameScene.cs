@@ -39,6 +39,8 @@ public static class StartGameScene
         (ui.picATweener, ui.picBTweener, ui.picCTweener, ui.picDTweener, ui.picETweener, ui.picFTweener) =
             (gallery.Pages[0], gallery.Pages[1], gallery.Pages[2], gallery.Pages[3], gallery.Pages[4], gallery.Pages[5]);
         ui.exitTweener = QuitWindow.Build(t, ui);
+        ui.creditsTweener = CreditsWindow.Build(t, ui);
+        ui.firstButton = start;
 
         root.SceneObject.AddComponent<InitialFocus>().button = start;
         new SceneObject("AndroidKey").AddComponent<AndroidKey>().uiManagerStart = ui;

@@ -30,7 +30,8 @@ public sealed class AndroidKey : ScriptComponent
                 uiManagerStart?.ChanelQuit();
                 break;
             case UIWindow.StartGame:
-                uiManagerStart?.AskQuit();
+                if (uiManagerStart is { CreditsShown: true } credits) credits.HideCredits();
+                else uiManagerStart?.AskQuit();
                 break;
             case UIWindow.Setting:
                 uiManagerStart?.HideSettingWindow();

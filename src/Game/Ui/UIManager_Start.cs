@@ -1,4 +1,5 @@
 using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Scene;
@@ -24,6 +25,12 @@ public sealed class UIManager_Start : ScriptComponent
     public UiTween? picETweener;
     public UiTween? picFTweener;
 
+    /// <summary>The credits, rolled once when the start menu follows the ending.</summary>
+    public UiTween? creditsTweener;
+
+    /// <summary>The menu's first button, focused again when the credits are gone.</summary>
+    public UiButton? firstButton;
+
     /// <summary>The device language that gets the Chinese texts; every other one reads English.</summary>
     private const string SimplifiedChinese = "ChineseSimplified";
 
@@ -31,6 +38,22 @@ public sealed class UIManager_Start : ScriptComponent
     {
         GameController.uiWindow = UIWindow.StartGame;
         Localization.Language = LanguageFor(Engine.Device.SystemLanguage);
+    }
+
+    protected override void Start()
+    {
+        if (!GameEnd.rollCredits) return;
+        GameEnd.rollCredits = false;
+        creditsTweener?.PlayForward();
+    }
+
+    /// <summary>The credits are on screen: the back key skips them rather than asking to quit.</summary>
+    public bool CreditsShown => creditsTweener is { Direction: > 0 } c && c.SceneObject.ActiveSelf;
+
+    /// <summary>Skips or ends the credits; the menu's first button takes the focus again once they are gone.</summary>
+    public void HideCredits()
+    {
+        if (CreditsShown) creditsTweener!.PlayReverse();
     }
 
     /// <summary>The text language for a device's system language.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Prefabs;
+using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Animation;
 using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Prefs;
@@ -226,7 +227,9 @@ public class GameEndTests
         Assert.Equal(HudFixture.SceneName, f.Host.Scene!.Name);
         f.Host.StepSeconds(0.2f);
         Assert.Equal(("StartGame", UIWindow.StartGame), (GameController.levelName, GameController.uiWindow));
-        Assert.True(GameEnd.rollCredits);
+        Assert.True(f.Host.StepUntil(() => f.Host.Scene?.Name == "StartGame", 2f));
+        f.Host.Step();
+        Assert.True(f.Host.Scene!.FindAll<UIManager_Start>()[0].CreditsShown, "The credits should roll before the start menu.");
     }
 
     // The car rolls on under the failure panel; crossing the line then must not start the ending as well.
