@@ -13,13 +13,17 @@ namespace DeadlockDrive.Game.Prefabs;
 /// </summary>
 public static class City
 {
-    /// <summary>The dirt and rubble plane under everything, with the collider the roads lie on.</summary>
-    public static SceneObject Ground(Transform parent, Vector2 size, Vector3 center)
+    /// <summary>
+    /// The dirt and rubble plane under everything, with the collider the roads lie on; <paramref name="color"/>
+    /// is its colour as the chapter's light leaves it (downtown's night dirt when left out).
+    /// </summary>
+    public static SceneObject Ground(Transform parent, Vector2 size, Vector3 center, Color? color = null)
     {
         var o = new SceneObject("Ground", parent);
         o.Transform.Position = center + new Vector3(0, -0.02f, 0);
         o.Transform.LocalScale = new Vector3(size.X, 1, size.Y);
-        Pieces.Draw(o, RoadMeshes.Ground, Materials.Ground, isStatic: true).castShadows = false;
+        var mesh = color is { } c ? RoadMeshes.GroundOf(c) : RoadMeshes.Ground;
+        Pieces.Draw(o, mesh, Materials.Ground, isStatic: true).castShadows = false;
         // The collider is unscaled in the child so its top sits exactly at y = 0.
         var solid = new SceneObject("GroundSolid", parent);
         solid.Transform.Position = center + new Vector3(0, -1f, 0);
@@ -120,7 +124,7 @@ public static class City
         Solid(parent, "Bench", ground, yaw, StreetMeshes.Bench, new Vector3(1.8f, 1f, 0.5f));
 
     /// <summary>A static drawn piece standing on the ground inside a box of <paramref name="size"/>.</summary>
-    private static SceneObject Solid(Transform parent, string name, Vector3 ground, float yaw, Mesh mesh, Vector3 size)
+    public static SceneObject Solid(Transform parent, string name, Vector3 ground, float yaw, Mesh mesh, Vector3 size)
     {
         var o = Pieces.Place(new SceneObject(name, parent), ground, yaw);
         Pieces.Draw(o, mesh, Materials.Painted, isStatic: true);

@@ -53,4 +53,13 @@ public static class Pieces
         o.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * EulerMath.Deg2Rad);
         return o;
     }
+
+    /// <summary>
+    /// Clears the shadow flag of every renderer under <paramref name="root"/>: in a chapter whose sun casts no
+    /// shadows the renderer then merges each cell's pieces of a material into one draw.
+    /// </summary>
+    public static void NoShadows(Transform root)
+    {
+        foreach (var r in root.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true)) r.castShadows = false;
+    }
 }

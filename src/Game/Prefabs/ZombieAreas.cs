@@ -11,6 +11,18 @@ namespace DeadlockDrive.Game.Prefabs;
 /// </summary>
 public static class ZombieAreas
 {
+    /// <summary>The kinds by letter, for the spawn tables of the chapters.</summary>
+    public static readonly Prefab N = Zombies.NormalZombie, F = Zombies.FastZombie, X = Zombies.ExploderZombie, E = Zombies.EaterZombie;
+
+    /// <summary>
+    /// The usual area: a box of <paramref name="size"/> (x, z), 8 m high, whose find volume reaches
+    /// <paramref name="reach"/> metres further on every side.
+    /// </summary>
+    public static EnemyArea Place(Transform parent, string name, Vector3 center, Vector2 size, float reach,
+        (Prefab Kind, Vector3 At)[] spawns, Vector3[] route, bool pingPong, Vector3? eatAt = null) =>
+        Place(parent, name, center, new Vector3(size.X, 8, size.Y), new Vector3(size.X + 2 * reach, 10, size.Y + 2 * reach),
+            spawns, route, pingPong, eatAt);
+
     public static EnemyArea Place(Transform parent, string name, Vector3 center, Vector3 size, Vector3 findSize,
         (Prefab Kind, Vector3 At)[] spawns, Vector3[] route, bool pingPong, Vector3? eatAt = null)
     {

@@ -150,12 +150,26 @@ public static class RoadMeshes
         b.Box(new Vector3(0, top / 2f, 0), new Vector3(sizeX, top, sizeZ), NightPalette.Kerb, NightPalette.Pavement, skipBottom: true);
     }
 
-    private static Mesh BuildGround()
+    // Dirt as the moon and the fog leave it at night (drawn unlit).
+    private static Mesh BuildGround() => BuildGround(Color.Lerp(NightPalette.Dirt * 0.45f, NightPalette.Fog, 0.4f), "Ground");
+
+    private static readonly Dictionary<Color, Mesh> grounds = new();
+
+    /// <summary>The ground quad in another chapter's colour: the colour it shows under that chapter's light, since it is drawn unlit.</summary>
+    public static Mesh GroundOf(Color color)
+    {
+        lock (grounds)
+        {
+            if (!grounds.TryGetValue(color, out var mesh)) grounds[color] = mesh = BuildGround(color, "Ground " + color);
+            return mesh;
+        }
+    }
+
+    private static Mesh BuildGround(Color color, string name)
     {
         var b = new MeshBuilder();
-        // Dirt as the moon and the fog leave it at night (drawn unlit).
-        b.Face(Vector3.Zero, new Vector3(0, 0, 0.5f), new Vector3(0.5f, 0, 0), Color.Lerp(NightPalette.Dirt * 0.45f, NightPalette.Fog, 0.4f));
-        return b.Build("Ground");
+        b.Face(Vector3.Zero, new Vector3(0, 0, 0.5f), new Vector3(0.5f, 0, 0), color);
+        return b.Build(name);
     }
 
     /// <summary>A flat upward face of half sizes <paramref name="halfX"/> by <paramref name="halfZ"/>.</summary>
