@@ -13,4 +13,20 @@ public static class Routes
     [
         new(3, 140), new(-2, 150), new(-64, 150), new(-73, 160), new(-73, 220), new(-64, 230), new(-4, 230), new(3, 240), new(3, 276),
     ];
+
+    /// <summary>
+    /// Chapter 2: up the Processional past the cordon, east along the square's south side, north up its east side
+    /// (west lane, clear of the wreck) and west along City Hall's front onto the forecourt.
+    /// </summary>
+    public static readonly Vector2[] Level2ToEnd =
+    [
+        new(3, -30), new(8, -14), new(40, -14), new(47, -4), new(47, 80), new(40, 88), new(8, 88), new(0, 100),
+    ];
+
+    /// <summary>Each chapter's way from its start to its end, by scene name.</summary>
+    public static readonly IReadOnlyDictionary<string, Vector2[]> ToEnd = new Dictionary<string, Vector2[]>
+    {
+        ["Level_1"] = Level1ToExit,
+        ["Level_2"] = Level2ToEnd,
+    };
 }

@@ -1,5 +1,6 @@
 using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Game.Scenes.Level1;
+using DeadlockDrive.Game.Scenes.Level2;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Game.Scenes.Common;
@@ -13,7 +14,7 @@ public static class Chapters
     public static IReadOnlyList<Chapter> All { get; } =
     [
         Built(0, Level1Scene.Build, SceneFlow.LevelName(1)),
-        Coming(1, SceneFlow.LevelName(2)),
+        Built(1, Level2Scene.Build, SceneFlow.LevelName(2)),
         Coming(2, SceneFlow.LevelName(3)),
         Coming(3, SceneFlow.LevelName(4)),
         Coming(4, SceneFlow.LevelName(5)),

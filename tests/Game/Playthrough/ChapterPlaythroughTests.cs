@@ -1,0 +1,28 @@
+using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Driving;
+using DeadlockDrive.Tests.Game.Scenes;
+using Xunit.Abstractions;
+
+namespace DeadlockDrive.Tests.Game.Playthrough;
+
+/// <summary>Every chapter after the first, driven by a careful player from its start to its end.</summary>
+public class ChapterPlaythroughTests(ITestOutputHelper output)
+{
+    public static TheoryData<string> Chapters => new() { "Level_2" };
+
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void CarefulDriver_InTheTaxi_ReachesTheEndAlive_AndFinishesTheChapter(string scene)
+    {
+        var level = new LevelFixture(scene);
+        var taxi = level.Choose(0);
+        var health = taxi.GetComponent<CarHealth>()!;
+
+        bool arrived = new PlaythroughDriver(level.Host).Drive(taxi, Routes.ToEnd[scene], maxSeconds: 120f,
+            stopWhen: () => level.Controller.levelOpen[level.Controller.levelIndex] != 0);
+
+        output.WriteLine($"{scene}: arrived {arrived} at {taxi.Transform.Position} with {health.health} health");
+        Assert.False(health.dead, $"The taxi died at {taxi.Transform.Position}.");
+        Assert.True(level.Controller.levelOpen[level.Controller.levelIndex] != 0, $"The taxi got stuck at {taxi.Transform.Position}.");
+    }
+}
