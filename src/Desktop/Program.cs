@@ -43,7 +43,18 @@ public static class Program
 
         // Open the log first, so a save file moved aside is reported in it too.
         Log.OpenDefaultFile();
-        var store = new FilePrefsStore(options.PrefsPath);
+        FilePrefsStore store;
+        try
+        {
+            store = new FilePrefsStore(options.PrefsPath);
+        }
+        catch (PrefsInUseException e)
+        {
+            Console.Error.WriteLine($"DeadlockDrive: {e.Message} Close it first, or give this one another file with --prefs.");
+            Log.CloseFile();
+            return ExitCodes.AlreadyRunning;
+        }
+
         Prefs.Store = store;
         try
         {

@@ -7,4 +7,7 @@ public static class ExitCodes
     public const int Failure = 1;
     public const int BadCommandLine = 2;
     public const int ScriptExpectation = 3;
+
+    /// <summary>Another copy of the game is running with the same save file.</summary>
+    public const int AlreadyRunning = 4;
 }

@@ -85,6 +85,7 @@ internal sealed class WindowHost : IScriptHost
         {
             SceneManager.SceneActivated -= renderer.SceneActivated;
             Prefs.Flush();
+            if (Prefs.Store is FilePrefsStore { HasUnsavedChanges: true } unsaved) ShowUnsavedOnQuit(unsaved);
             ui.Dispose();
             renderer.Dispose();
             audio?.Dispose();
@@ -146,6 +147,7 @@ internal sealed class WindowHost : IScriptHost
             else Raylib.ClearBackground(Raylib_cs.Color.Black);
             ui!.Draw();
             if (showFps) DrawFps();
+            DrawNotices(Notices.Current(DateTime.UtcNow));
             Rlgl.DrawRenderBatchActive();
             phases?.Mark(FramePhases.Ui);
             if (pendingScreenshot is not null)
@@ -205,6 +207,53 @@ internal sealed class WindowHost : IScriptHost
         if (now == focused) return;
         focused = now;
         Engine.ApplicationPause(!now);
+    }
+
+    /// <summary>Platform failures the player must know about, in a band across the top until they expire.</summary>
+    private static void DrawNotices(IReadOnlyList<string> notices)
+    {
+        if (notices.Count == 0) return;
+        const int size = 20, pad = 12;
+        int width = Raylib.GetScreenWidth();
+        var lines = new List<string>();
+        foreach (var n in notices) Wrap(n, width - 2 * pad, size, lines);
+        Raylib.DrawRectangle(0, 0, width, lines.Count * (size + 6) + 2 * pad, new Raylib_cs.Color(40, 8, 8, 225));
+        for (int i = 0; i < lines.Count; i++) Raylib.DrawText(lines[i], pad, pad + i * (size + 6), size, new Raylib_cs.Color(255, 220, 150, 255));
+    }
+
+    /// <summary>The last write failed even on quit: the player is told before the window closes (any key ends it).</summary>
+    private static void ShowUnsavedOnQuit(FilePrefsStore store)
+    {
+        var message = $"Progress could not be saved to {store.FilePath}: {store.LastWriteError}. The changes since the last save are lost.";
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            DrawNotices([message]);
+            Raylib.EndDrawing();
+            if (clock.Elapsed > TimeSpan.FromSeconds(0.5) && Raylib.GetKeyPressed() != 0) break;
+        }
+    }
+
+    private static void Wrap(string text, int width, int size, List<string> lines)
+    {
+        var line = "";
+        foreach (var word in text.Split(' '))
+        {
+            var next = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && Raylib.MeasureText(next, size) > width)
+            {
+                lines.Add(line);
+                line = word;
+            }
+            else
+            {
+                line = next;
+            }
+        }
+
+        if (line.Length > 0) lines.Add(line);
     }
 
     private void DrawFps()

@@ -28,13 +28,32 @@ public class PrefsCrashTests
             }
 
             using var store = new FilePrefsStore(path);
-            Assert.Null(store.MovedAsidePath);
+            Assert.Null(store.AsidePath);
             Assert.True(store.TryGetInt("counter", out int counter));
             Assert.True(store.TryGetString("blob", out var blob));
             Assert.Equal(BlobLength, blob.Length);
             var digits = counter.ToString(System.Globalization.CultureInfo.InvariantCulture);
             Assert.True(blob.StartsWith(digits + digits, StringComparison.Ordinal), "the text and the counter come from different writes");
         }
+    }
+
+    [Fact]
+    public void ASaveHeldByAnotherProcess_IsRefused_AndFreedWhenThatProcessIsKilled()
+    {
+        var helper = Path.Combine(AppContext.BaseDirectory, "PrefsKillHelper.dll");
+        using var dir = new TempFolder();
+        var path = dir.File("prefs.json");
+        using (var p = Start(helper, path))
+        {
+            Assert.Equal("ready", p.StandardOutput.ReadLine());
+            Assert.Throws<PrefsInUseException>(() => new FilePrefsStore(path));
+            p.Kill();
+            p.WaitForExit();
+        }
+
+        // No stale lock after a kill: the system let go of it with the process.
+        using var store = new FilePrefsStore(path);
+        Assert.True(store.TryGetInt("counter", out _));
     }
 
     private static void WaitForPartlyWrittenFile(string folder, TimeSpan limit)

@@ -58,7 +58,7 @@ public class PrefsTests
         }
 
         using var reopened = new FilePrefsStore(path);
-        Assert.Null(reopened.MovedAsidePath);
+        Assert.Null(reopened.AsidePath);
         Assert.True(reopened.TryGetString(text, out var back));
         Assert.Equal(text, back);
         Assert.True(reopened.TryGetString("after", out var tail));
@@ -91,9 +91,12 @@ public class PrefsTests
         Bytes("{\"LevelOpen\": \"1,0,0,"),
         Bytes("{\"LevelOpen\": \"1,0,0,\", \"ShopData\""),
         Bytes("not json at all"),
-        Bytes("{\"a\": [1, 2]}"),
-        Bytes("{\"a\": 1.5}"),
-        Bytes("{\"a\": 99999999999}"),
+        Bytes("{\"a\": [1, 2}"),
+        Bytes("{\"a\": 1.}"),
+        Bytes("{\"a\": -}"),
+        Bytes("{\"a\": tru}"),
+        Bytes("[\"a\", 1]"),
+        Bytes("{\"a\": " + new string('[', 100) + new string(']', 100) + "}"),
         Bytes("{\"a\": \"b\"} trailing"),
         new byte[] { (byte)'{', (byte)'"', 0xC3, 0x28, (byte)'"', (byte)':', (byte)'1', (byte)'}' },
         new byte[4096],
@@ -112,16 +115,16 @@ public class PrefsTests
         {
             Assert.False(store.HasKey("LevelOpen"));
             Assert.Empty(store.Snapshot());
-            Assert.NotNull(store.MovedAsidePath);
-            Assert.StartsWith(path + ".bad-", store.MovedAsidePath);
-            Assert.Equal(content, File.ReadAllBytes(store.MovedAsidePath!));
+            Assert.NotNull(store.AsidePath);
+            Assert.StartsWith(path + ".bad-", store.AsidePath);
+            Assert.Equal(content, File.ReadAllBytes(store.AsidePath!));
             store.SetString("LevelOpen", "0,0,0,0,0,0,0,");
         }
 
         var warning = Assert.Single(log.Warnings);
         Assert.Contains(path, warning);
         using var reopened = new FilePrefsStore(path);
-        Assert.Null(reopened.MovedAsidePath);
+        Assert.Null(reopened.AsidePath);
         Assert.True(reopened.TryGetString("LevelOpen", out var v) && v == "0,0,0,0,0,0,0,");
     }
 
