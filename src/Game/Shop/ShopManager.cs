@@ -121,10 +121,16 @@ public sealed class ShopManager : ScriptComponent
     {
         gold -= price;
         SetGold();
-        lifeCount += count;
+        lifeCount = AddCapped(lifeCount, count);
         if (!isStartWindow && lifeLab is not null) lifeLab.text = Decimal(lifeCount);
         WriteShopData();
     }
+
+    /// <summary>
+    /// <paramref name="value"/> + <paramref name="amount"/>, held at the ends of the int range instead of
+    /// wrapping: a record edited up to the top stays at the top rather than turning negative.
+    /// </summary>
+    public static int AddCapped(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
 
     /// <summary>Refreshes every gold display; called after each change of the gold.</summary>
     public void SetGold()

@@ -61,7 +61,7 @@ public sealed class AIDead : ScriptComponent
     {
         var shop = SceneObject.Find(ShopObjectName)?.GetComponent<ShopManager>();
         if (shop is null) return;
-        ShopManager.gold += 1;
+        ShopManager.gold = ShopManager.AddCapped(ShopManager.gold, 1);
         shop.SetGold();
         shop.WriteShopData();
     }

@@ -197,6 +197,33 @@ public class ShopManagerTests
         Assert.Equal(shown, shop.tipsTipsGo.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(nameof(ShopManager.BuyLife100), 100)]
+    [InlineData(nameof(ShopManager.BuyLife350), 350)]
+    public void LivesAtTheTopOfTheRange_StayThere_InsteadOfTurningNegative(string operation, int price)
+    {
+        GameFixture.ResetStatics();
+        Prefs.SetString("ShopData", $"100000,{int.MaxValue}");
+        var host = new DeadlockDrive.Platform.Hosting.HeadlessHost();
+        host.CreateEmptyScene();
+        var shop = new SceneObject("ShopManager").AddComponent<ShopManager>();
+        shop.isStartWindow = true;
+        host.Step();
+
+        typeof(ShopManager).GetMethod(operation)!.Invoke(shop, null);
+
+        Assert.Equal((100000 - price, int.MaxValue), (ShopManager.gold, ShopManager.lifeCount));
+        Assert.Equal($"{100000 - price},{int.MaxValue}", Prefs.GetString("ShopData"));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    [InlineData(int.MaxValue - 1, 5, int.MaxValue)]
+    [InlineData(int.MinValue, -1, int.MinValue)]
+    [InlineData(3, 2, 5)]
+    public void AddCapped_HoldsAtTheEndsOfTheRange(int value, int amount, int expected) =>
+        Assert.Equal(expected, ShopManager.AddCapped(value, amount));
+
     [Fact]
     public void AFreshGame_StoresFiveHundredGoldAndNoLives()
     {

@@ -69,6 +69,21 @@ public class DeathTests
     }
 
     [Fact]
+    public void AKillAtTheTopOfTheGoldRange_KeepsTheGoldThere()
+    {
+        var (f, _, _) = WithShop();
+        var health = f.Spawn(ZombiePrefabs.NormalZombie, new Vector3(0, 0, -10)).GetComponent<AIHealth>()!;
+        f.Host.Step();
+        ShopManager.gold = int.MaxValue;
+
+        health.OnDamage(health.maxHealth);
+        f.Host.Step(3);
+
+        Assert.Equal(int.MaxValue, ShopManager.gold);
+        Assert.Equal($"{int.MaxValue},0", Prefs.GetString("ShopData"));
+    }
+
+    [Fact]
     public void TwoDeathsInOneFrame_PayTwoGold_AndStoreTwice()
     {
         var (f, store, _) = WithShop();
