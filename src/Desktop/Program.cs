@@ -30,6 +30,13 @@ public static class Program
             return ExitCodes.Ok;
         }
 
+        // The files named on the command line before anything is built: a bad one costs nothing.
+        if (!LaunchChecks.Check(options, out var problem, out var code))
+        {
+            Console.Error.WriteLine($"DeadlockDrive: {problem}");
+            return code;
+        }
+
         GameControls.Bind();
         GameSounds.RegisterAll();
         GameScenes.RegisterAll();
@@ -79,20 +86,21 @@ public static class Program
     private static bool TryLoadScript(string path, out List<ScriptStep>? steps)
     {
         steps = null;
+        if (!LaunchChecks.TryReadScript(path, out var text, out var problem))
+        {
+            Console.Error.WriteLine($"DeadlockDrive: {problem}");
+            return false;
+        }
+
         try
         {
-            steps = ScriptParser.Parse(File.ReadAllText(path));
+            steps = ScriptParser.Parse(text);
             return true;
         }
         catch (ScriptParseException e)
         {
             Console.Error.WriteLine($"DeadlockDrive: script {path}: {e.Message}");
+            return false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"DeadlockDrive: script {path} cannot be read: {e.Message}");
-        }
-
-        return false;
     }
 }

@@ -30,10 +30,10 @@ public class CommandLineParserTests
     [InlineData(new[] { "Showcase" }, "unknown option 'Showcase'")]
     [InlineData(new[] { "--scene" }, "--scene needs a value")]
     [InlineData(new[] { "--scene", "--headless" }, "--scene needs a value")]
-    [InlineData(new[] { "--frames", "ten" }, "--frames needs a whole number of at least 1, not 'ten'")]
-    [InlineData(new[] { "--frames", "0" }, "--frames needs a whole number of at least 1, not '0'")]
-    [InlineData(new[] { "--frames", "-5" }, "--frames needs a whole number of at least 1, not '-5'")]
-    [InlineData(new[] { "--width", "20" }, "--width needs a whole number of at least 160, not '20'")]
+    [InlineData(new[] { "--frames", "ten" }, "--frames needs a whole number from 1 to 100000000, not 'ten'")]
+    [InlineData(new[] { "--frames", "0" }, "--frames needs a whole number from 1 to 100000000, not '0'")]
+    [InlineData(new[] { "--frames", "-5" }, "--frames needs a whole number from 1 to 100000000, not '-5'")]
+    [InlineData(new[] { "--width", "20" }, "--width needs a whole number from 160 to 7680, not '20'")]
     public void BadCommandLines_AreRefused_WithTheReason(string[] args, string expected)
     {
         Assert.Null(CommandLineParser.Parse(args, out var error));

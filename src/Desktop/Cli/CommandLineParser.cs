@@ -27,6 +27,13 @@ public static class CommandLineParser
         Keys: F2 frame rate, F3 colliders, F11 or Alt+Enter fullscreen, F12 screenshot.
         """;
 
+    // Ranges: a window a display can have (8K), about nineteen days of frames at 60 a second, and
+    // counts that fit in memory; past them the run would fail later with no clear reason.
+    public const int MaxWidth = 7680;
+    public const int MaxHeight = 4320;
+    public const int MaxFrames = 100_000_000;
+    public const int MaxBenchFrames = 1_000_000;
+
     /// <summary>Returns the options, or null with <paramref name="error"/> set.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
@@ -76,31 +83,31 @@ public static class CommandLineParser
                     o.ScriptPath = script;
                     break;
                 case "--frames":
-                    if (!Number(args, ref i, a, 1, out var frames, out error)) return null;
+                    if (!Number(args, ref i, a, 1, MaxFrames, out var frames, out error)) return null;
                     o.Frames = frames;
                     break;
                 case "--width":
-                    if (!Number(args, ref i, a, 160, out var w, out error)) return null;
+                    if (!Number(args, ref i, a, 160, MaxWidth, out var w, out error)) return null;
                     o.Width = w;
                     break;
                 case "--height":
-                    if (!Number(args, ref i, a, 120, out var h, out error)) return null;
+                    if (!Number(args, ref i, a, 120, MaxHeight, out var h, out error)) return null;
                     o.Height = h;
                     break;
                 case "--fps-cap":
-                    if (!Number(args, ref i, a, 1, out var cap, out error)) return null;
+                    if (!Number(args, ref i, a, 1, 1000, out var cap, out error)) return null;
                     o.FpsCap = cap;
                     break;
                 case "--showcase-meshes":
-                    if (!Number(args, ref i, a, 0, out var meshes, out error)) return null;
+                    if (!Number(args, ref i, a, 0, 20_000, out var meshes, out error)) return null;
                     o.ShowcaseMeshes = meshes;
                     break;
                 case "--showcase-crowd":
-                    if (!Number(args, ref i, a, 0, out var crowd, out error)) return null;
+                    if (!Number(args, ref i, a, 0, 2_000, out var crowd, out error)) return null;
                     o.ShowcaseCrowd = crowd;
                     break;
                 case "--bench-frames":
-                    if (!Number(args, ref i, a, 1, out var bench, out error)) return null;
+                    if (!Number(args, ref i, a, 1, MaxBenchFrames, out var bench, out error)) return null;
                     o.BenchFrames = bench;
                     break;
                 default:
@@ -116,7 +123,7 @@ public static class CommandLineParser
     {
         value = "";
         error = null;
-        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        if (i + 1 >= args.Count || args[i + 1].Length == 0 || args[i + 1].StartsWith("--", StringComparison.Ordinal))
         {
             error = $"{option} needs a value";
             return false;
@@ -126,13 +133,13 @@ public static class CommandLineParser
         return true;
     }
 
-    private static bool Number(IReadOnlyList<string> args, ref int i, string option, int min, out int value, out string? error)
+    private static bool Number(IReadOnlyList<string> args, ref int i, string option, int min, int max, out int value, out string? error)
     {
         value = 0;
         if (!Text(args, ref i, option, out var text, out error)) return false;
-        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) || value < min)
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) || value < min || value > max)
         {
-            error = $"{option} needs a whole number of at least {min}, not '{text}'";
+            error = $"{option} needs a whole number from {min} to {max}, not '{text}'";
             return false;
         }
 

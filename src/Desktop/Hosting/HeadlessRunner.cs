@@ -29,7 +29,8 @@ internal sealed class HeadlessRunner : IScriptHost
     public int Run()
     {
         const float dt = 1f / 60f;
-        Engine.Device = new DesktopDevice();
+        // Nothing outside the process: a click on a web link is recorded, not handed to a browser.
+        Engine.Device = new HeadlessDevice();
         EngineInput.TouchMode = options.Touch;
         UiRoot.ScreenSize = new Vector2(options.Width, options.Height);
         SceneManager.LoadSceneImmediately(options.Scene);

@@ -10,4 +10,7 @@ public static class ExitCodes
 
     /// <summary>Another copy of the game is running with the same save file.</summary>
     public const int AlreadyRunning = 4;
+
+    /// <summary>The --screenshot file could not be written.</summary>
+    public const int ScreenshotFailed = 5;
 }

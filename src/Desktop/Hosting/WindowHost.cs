@@ -156,7 +156,8 @@ internal sealed class WindowHost : IScriptHost
                 pendingScreenshot = null;
             }
 
-            if (lastFrame && options.ScreenshotPath is not null) Screenshots.Save(options.ScreenshotPath);
+            if (lastFrame && options.ScreenshotPath is not null && Screenshots.Save(options.ScreenshotPath) is { } why)
+                Exit(ExitCodes.ScreenshotFailed, $"DeadlockDrive: screenshot {options.ScreenshotPath} could not be written: {why}");
             Raylib.EndDrawing();
             phases?.Mark(FramePhases.Swap);
 

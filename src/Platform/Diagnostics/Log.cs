@@ -24,15 +24,29 @@ public static class Log
     /// <summary>Opens the log file in the data folder (<see cref="DataPaths.LogFile"/>).</summary>
     public static void OpenDefaultFile() => OpenFile(DataPaths.LogFile);
 
-    /// <summary>Stops writing to the file (tests; quitting).</summary>
+    /// <summary>Stops writing to the file (tests; quitting). A last flush that fails (a full disk) is dropped.</summary>
     public static void CloseFile()
     {
         lock (gate)
         {
-            file?.Dispose();
-            file = null;
+            DropFile();
             FilePath = null;
         }
+    }
+
+    private static void DropFile()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            // A last flush that fails (a full disk) loses its lines; the unbuffered stream under the
+            // writer is closed all the same.
+        }
+
+        file = null;
     }
 
     public static void OpenFile(string path)
@@ -42,17 +56,43 @@ public static class Log
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-                file?.Dispose();
+                DropFile();
                 var info = new FileInfo(path);
                 if (info.Exists && info.Length > MaxFileBytes) File.Move(path, path + ".old", overwrite: true);
-                file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
-                FilePath = path;
+                OpenStream(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0), path);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
             {
                 file = null;
-                Console.Error.WriteLine($"[warn] log file {path} cannot be opened: {e.Message}");
+                try
+                {
+                    Console.Error.WriteLine($"[warn] log file {path} cannot be opened: {e.Message}");
+                }
+                catch (IOException)
+                {
+                }
             }
+        }
+    }
+
+    /// <summary>Writes the log to <paramref name="stream"/> (tests hand in one that fails like a full disk).</summary>
+    internal static void OpenStream(Stream stream, string path)
+    {
+        lock (gate)
+        {
+            DropFile();
+            var writer = new StreamWriter(stream);
+            try
+            {
+                writer.AutoFlush = true;
+            }
+            catch (IOException)
+            {
+                // Not a line written yet and already no room: the lines to come are tried all the same.
+            }
+
+            file = writer;
+            FilePath = path;
         }
     }
 
@@ -73,9 +113,16 @@ public static class Log
             try
             {
                 Console.Error.WriteLine(line);
-                file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}");
             }
             catch (IOException)
+            {
+            }
+
+            try
+            {
+                file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
             {
             }
         }
