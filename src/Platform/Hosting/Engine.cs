@@ -7,8 +7,9 @@ namespace DeadlockDrive.Platform.Hosting;
 
 /// <summary>
 /// The frame loop, shared by the headless host and the desktop window. One frame:
-/// input → fixed steps (FixedUpdate, physics, trigger and collision reports) → Start for new components →
-/// Update → timed sequences → LateUpdate → end of frame (destroys, scene switch). Drawing follows outside.
+/// input → Start for components new since the last frame → fixed steps (FixedUpdate, physics, trigger and
+/// collision reports) → Start for components new in the fixed steps → Update → timed sequences → LateUpdate
+/// → end of frame (destroys, scene switch). Drawing follows outside.
 /// </summary>
 public static class Engine
 {
@@ -37,6 +38,9 @@ public static class Engine
         float frameStart = Time.GameTime;
         if (scene is not null)
         {
+            // Components new since the last frame start before the first physics step can report to them:
+            // a trigger that already holds a body at load must see its enter with Start's set-up done.
+            scene.RunStarts();
             fixedAccumulator += dt;
             float fixedDt = Time.FixedDeltaTime;
             // Bound the catch-up so a long frame cannot spiral.

@@ -7,10 +7,13 @@ namespace DeadlockDrive.Platform.Scene;
 /// <summary>
 /// Anything attached to a <see cref="SceneObject"/>. The engine calls the hooks in this order:
 /// <list type="number">
-/// <item><see cref="Awake"/> once, at creation, or at the object's first activation if it was created inactive;
+/// <item><see cref="Awake"/> once, at creation, or at the object's first activation if it was created inactive
+/// (by then every part of its subtree that is switched on counts as active);
 /// inside a scene build or a prefab copy, after the whole tree exists and its fields are set.</item>
 /// <item><see cref="OnEnable"/> each time the component goes from not live to live (enabled and its object active).</item>
-/// <item><see cref="Start"/> once, before the first <see cref="Update"/>, in the frame's start phase.</item>
+/// <item><see cref="Start"/> once, at the start of the next frame, before its fixed steps (so before any
+/// <see cref="FixedUpdate"/> or physics report); a component created during the fixed steps starts after them,
+/// before <see cref="Update"/>.</item>
 /// <item>Each frame: fixed steps (<see cref="FixedUpdate"/>, physics, trigger/collision reports), <see cref="Update"/>,
 /// sequences, <see cref="LateUpdate"/>.</item>
 /// <item><see cref="OnDisable"/> on the change from live to not live; <see cref="OnDestroy"/> when removed.</item>

@@ -292,21 +292,42 @@ public sealed class SceneObject
             return;
         }
 
-        ActiveInHierarchy = now;
         if (now)
         {
-            if (Scene is { IsDeferringAwake: false })
-            {
-                for (int i = 0; i < components.Count; i++) AwakeAndEnable(components[i]);
-            }
-        }
-        else
-        {
-            for (int i = 0; i < components.Count; i++) RefreshLive(components[i]);
-            Scene?.Sequences.StopOwnedBy(this);
+            // The whole subtree counts as active before any of it wakes, so an Awake that looks among its
+            // children (spawn points, a control bar) finds them as the scene will have them.
+            MarkSubtreeActive();
+            WakeSubtree();
+            return;
         }
 
+        ActiveInHierarchy = false;
+        for (int i = 0; i < components.Count; i++) RefreshLive(components[i]);
+        Scene?.Sequences.StopOwnedBy(this);
         for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.RefreshHierarchyActive();
+        Scene?.ActiveChanged(this);
+    }
+
+    private void MarkSubtreeActive()
+    {
+        ActiveInHierarchy = true;
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            var child = Transform.GetChild(i).SceneObject;
+            if (child.activeSelf && !child.IsDestroyed) child.MarkSubtreeActive();
+        }
+    }
+
+    /// <summary>Parents first, as the tree stands at each step: an Awake may switch a later part off again, or add to it.</summary>
+    private void WakeSubtree()
+    {
+        if (!ActiveInHierarchy) return;
+        if (Scene is { IsDeferringAwake: false })
+        {
+            for (int i = 0; i < components.Count; i++) AwakeAndEnable(components[i]);
+        }
+
+        for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.WakeSubtree();
         Scene?.ActiveChanged(this);
     }
 }

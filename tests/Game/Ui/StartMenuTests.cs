@@ -22,6 +22,22 @@ public class StartMenuTests
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void TheStoredControlMode_IsInForceFromTheStartMenuOn_BeforeSettingsIsOpened(int stored, bool touch)
+    {
+        var host = new HeadlessHost();
+        GameFixture.ResetStatics();
+        GameController.isCarControlTouch = !touch;
+        Prefs.SetInt("CarControl", stored);
+        GameScenes.RegisterAll();
+        host.Load("StartGame");
+        host.Step();
+
+        Assert.Equal(touch, GameController.isCarControlTouch);
+    }
+
+    [Theory]
     [InlineData("ChineseSimplified", "Chinese")]
     [InlineData("ChineseTraditional", "English")]
     [InlineData("Chinese", "English")]

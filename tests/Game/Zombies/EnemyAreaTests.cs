@@ -16,10 +16,13 @@ public class EnemyAreaTests
         public readonly Rigidbody Car;
         public readonly List<Vector3> Points = [new(1, 0, 0), new(2, 0, 5), new(-3, 0, 2)];
 
-        public Fixture()
+        /// <param name="carInside">The car stands inside the volume when the scene loads.</param>
+        /// <param name="builtOff">The area is built switched off (switch it on with <see cref="SwitchOn"/>).</param>
+        public Fixture(bool carInside = false, bool builtOff = false)
         {
             Host.CreateEmptyScene();
             var areaObj = new SceneObject("Area");
+            if (builtOff) areaObj.SetActive(false);
             areaObj.AddComponent<BoxCollider>().isTrigger = true;
             areaObj.GetComponent<BoxCollider>()!.size = new Vector3(20, 4, 20);
             foreach (var p in Points)
@@ -39,12 +42,18 @@ public class EnemyAreaTests
             }
 
             var car = new SceneObject("Car") { Tag = ZombieTags.Player };
-            car.Transform.Position = Outside;
+            car.Transform.Position = carInside ? Vector3.Zero : Outside;
             Car = car.AddComponent<Rigidbody>();
             Car.isKinematic = true;
             Car.useGravity = false;
             // The car's shape hangs on a child, as on the real cars.
             new SceneObject("Body", car.Transform).AddComponent<BoxCollider>();
+            if (!carInside) Host.Step();
+        }
+
+        public void SwitchOn()
+        {
+            Area.SceneObject.SetActive(true);
             Host.Step();
         }
 
@@ -64,6 +73,27 @@ public class EnemyAreaTests
         }
 
         public int ActiveCount() => Area.zombie.Count(z => z.ActiveSelf);
+    }
+
+    [Fact]
+    public void ACarInsideTheAreaAtLoad_SpawnsTheWholeSetOnTheFirstFrame()
+    {
+        var f = new Fixture(carInside: true);
+        f.Host.Step();
+
+        Assert.Equal(["Z0", "Z1", "Z2"], f.Area.zombie.Select(z => z.Name));
+        Assert.Equal(3, f.ActiveCount());
+    }
+
+    [Fact]
+    public void AnAreaBuiltSwitchedOff_FindsItsSpawnPoints_WhenSwitchedOn()
+    {
+        var f = new Fixture(builtOff: true);
+        f.SwitchOn();
+        f.Enter();
+
+        Assert.Equal(3, f.Area.insPos.Count);
+        Assert.Equal(["Z0", "Z1", "Z2"], f.Area.zombie.Select(z => z.Name));
     }
 
     [Fact]

@@ -31,8 +31,8 @@ public class LifecycleTests
         host.Step();
 
         Assert.Equal(
-            // New components start after the frame's fixed steps, so their first FixedUpdate is a frame later.
-            ["A.Awake", "A.OnEnable", "A.Start", "A.Update", "A.LateUpdate",
+            // New components start before the frame's fixed steps, so their first frame has its FixedUpdate.
+            ["A.Awake", "A.OnEnable", "A.Start", "A.FixedUpdate", "A.Update", "A.LateUpdate",
              "A.OnDisable", "A.OnEnable", "A.FixedUpdate", "A.Update", "A.LateUpdate", "A.OnDisable", "A.OnDestroy"],
             journal);
         Assert.True(go.IsDestroyed);
@@ -73,7 +73,27 @@ public class LifecycleTests
         parent.SetActive(true);
         Assert.Equal(["C.Awake", "C.OnEnable"], journal);
         host.Step();
-        Assert.Equal(["C.Awake", "C.OnEnable", "C.Start", "C.Update", "C.LateUpdate"], journal);
+        Assert.Equal(["C.Awake", "C.OnEnable", "C.Start", "C.FixedUpdate", "C.Update", "C.LateUpdate"], journal);
+    }
+
+    [Fact]
+    public void AnObjectBuiltSwitchedOff_AndSwitchedOnLater_WakesWithItsWholeSubtreeActive()
+    {
+        host.CreateEmptyScene();
+        var area = new SceneObject("Area");
+        area.SetActive(false);
+        var marker = new SceneObject("Marker", area.Transform);
+        var inner = new SceneObject("Inner", marker.Transform);
+        var off = new SceneObject("Off", area.Transform);
+        off.SetActive(false);
+        var r = Add(area, "A");
+        Add(inner, "I");
+        r.onAwake = _ => journal.Add($"sees marker {marker.ActiveInHierarchy}, inner {inner.ActiveInHierarchy}, off {off.ActiveInHierarchy}");
+
+        area.SetActive(true);
+
+        // Parents wake first, but only once every part that will be active counts as active.
+        Assert.Equal(["A.Awake", "sees marker True, inner True, off False", "A.Awake done", "A.OnEnable", "I.Awake", "I.OnEnable"], journal);
     }
 
     [Fact]

@@ -53,6 +53,27 @@ public class TriggerTests
         Assert.Equal(["Enter:Zone", "Stay:Zone", "Exit:Zone"], z.BodyLog.Log);
     }
 
+    private sealed class StartThenEnter : ScriptComponent
+    {
+        public readonly List<string> Log = new();
+
+        protected override void Start() => Log.Add("Start");
+
+        protected override void OnTriggerEnter(Collider other) => Log.Add("Enter:" + other.Name);
+    }
+
+    [Fact]
+    public void ATriggerThatHoldsABodyAtLoad_HasStartedBeforeItsFirstEnter()
+    {
+        var f = new PhysicsFixture();
+        var zone = f.StaticBox("Zone", Vector3.Zero, new Vector3(2f, 2f, 2f), trigger: true).AddComponent<StartThenEnter>();
+        f.Ball("Ball", Vector3.Zero, gravity: false);
+
+        f.Host.Step(1);
+
+        Assert.Equal(["Start", "Enter:Ball"], zone.Log);
+    }
+
     [Fact]
     public void Trigger_HasNoCollisionResponse()
     {

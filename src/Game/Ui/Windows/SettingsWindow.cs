@@ -14,7 +14,9 @@ public static class SettingsWindow
     {
         var w = UiKit.Window(parent, "SettingsWindow", "Settings.Title", 760f, 560f);
         var b = w.Body;
-        var control = w.Root.AddComponent<SetCarController>();
+        // On an object of its own that is active from the start: the stored control mode is read when the
+        // menu is built, not when Settings first opens (the window is built switched off).
+        var control = new SceneObject("CarControl", parent).AddComponent<SetCarController>();
 
         Row(b, "Steering", "Settings.Steering", 170f);
         control.acc = Choice(b, "Toggle_Tilt", "Settings.Tilt", new Vector2(60f, 170f), group: 1, control.Acceleration);
