@@ -84,7 +84,8 @@ public sealed class AIDead : ScriptComponent
         Physics.OverlapSphereNonAlloc(p, hitRadius, Touched, Layers.All);
         foreach (var shape in Touched)
         {
-            if (zombieStyle == ZombieStyle.Explode) CarHealthOf(shape)?.OnDamage(damageAmount);
+            // Once per shape whose own object carries the health: a shape on a child of the car is not the car.
+            if (zombieStyle == ZombieStyle.Explode) shape.GetComponent<CarHealth>()?.OnDamage(damageAmount);
             if (shape.SceneObject.Tag == ZombieTags.ZombieDead)
             {
                 shape.attachedRigidbody?.AddExplosionForce(hitPower, p, explosionRadius, explosionModifer);
@@ -92,17 +93,6 @@ public sealed class AIDead : ScriptComponent
         }
 
         Touched.Clear();
-    }
-
-    /// <summary>
-    /// The car health a shape stands for: its own object's, or for a solid shape on a child of the car, its
-    /// body's. Trigger volumes on the car (the hit volumes) do not count, so the body is hurt once per solid shape.
-    /// </summary>
-    private static CarHealth? CarHealthOf(Collider shape)
-    {
-        var own = shape.GetComponent<CarHealth>();
-        if (own is not null || shape.isTrigger) return own;
-        return shape.attachedRigidbody?.GetComponent<CarHealth>();
     }
 
     private void SprayBlood()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Game.Shop;
 using DeadlockDrive.Game.Zombies;
+using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Prefs;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Ui;
@@ -127,6 +128,22 @@ public class DeathTests
         f.HoldCar(new Vector3(0, 0.05f, 0), frames: 2);
 
         Assert.Equal(before - expectedDamage, f.CarHealth.health);
+    }
+
+    [Fact]
+    public void TheBlast_CountsOnlyShapesOnTheObjectWithTheHealth_NotSolidShapesOnItsChildren()
+    {
+        var f = new ZombieFixture();
+        // A solid bumper on a child of the car, inside the blast as well.
+        var bumper = new SceneObject("Bumper", f.Car.Transform).AddComponent<BoxCollider>();
+        bumper.size = new Vector3(0.4f, 0.4f, 0.4f);
+        bumper.center = new Vector3(0.9f, 0.6f, 0);
+        f.HoldCar(new Vector3(0, 0.05f, 0));
+        ZombiePrefabs.ExploderBlast.Instantiate(new Vector3(1.5f, 0.6f, 0), Quaternion.Identity);
+        float before = f.CarHealth.health;
+        f.HoldCar(new Vector3(0, 0.05f, 0), frames: 2);
+
+        Assert.Equal(before - 8f, f.CarHealth.health);
     }
 
     [Fact]
