@@ -1,6 +1,9 @@
 using System.Numerics;
+using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Input;
+using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Scripting;
+using EngineInput = DeadlockDrive.Platform.Input.Input;
 
 namespace DeadlockDrive.Tests.Platform.Scripting;
 
@@ -124,5 +127,31 @@ public class ScriptRunnerTests
         (runner, host) = Start("wait-object DeadScreen 1s\nquit");
         for (int i = 0; i < 5; i++) runner.Tick(0.5f);
         Assert.Equal(ScriptRunner.ExitExpectationFailed, host.Exited!.Value.Code);
+    }
+
+    private sealed class SpaceCounter : ScriptComponent
+    {
+        public int Downs;
+        public int HeldFrames;
+
+        protected override void Update()
+        {
+            if (EngineInput.GetKeyDown(Key.Space)) Downs++;
+            if (EngineInput.GetKey(Key.Space)) HeldFrames++;
+        }
+    }
+
+    [Fact]
+    public void AKeyTappedTwice_OnTheHeadlessHost_IsPressedTwice_AndHeldOneFrameEach()
+    {
+        var host = new HeadlessHost();
+        host.CreateEmptyScene();
+        var counter = new SceneObject("Counter").AddComponent<SpaceCounter>();
+        host.Step();
+
+        var run = HeadlessScript.Run(host, ScriptParser.Parse("tap Space\nwait 3f\ntap Space\nwait 3f"));
+
+        Assert.True(run.Passed, run.Failure);
+        Assert.Equal((2, 2), (counter.Downs, counter.HeldFrames));
     }
 }
