@@ -103,6 +103,12 @@ public sealed class GameController : ScriptComponent
         ReadLevelData();
     }
 
+    /// <summary>A level left behind takes its controller with it: nothing in the next scene may act on its car.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     public void SelectTaxi()
     {
         PutOnRoad(0, health: null);

@@ -155,6 +155,24 @@ public class UIManagerMainTests
     }
 
     [Fact]
+    public void UseLife_OnAPageWithoutAController_LeavesTheCarOfTheLevelLeftBehindAlone()
+    {
+        var f = new HudFixture().ChooseTaxi();
+        f.Health.health = 10f;
+        ShopManager.lifeCount = 3;
+
+        // A chapter-coming page: an empty HUD and no level controller.
+        f.Host.CreateEmptyScene("Coming");
+        var page = new DeadlockDrive.Platform.Scene.SceneObject("Page").AddComponent<UIManager_Main>();
+        f.Host.Step();
+        page.UseLife();
+
+        Assert.Null(GameController.instance);
+        Assert.Equal(3, ShopManager.lifeCount);
+        Assert.Equal(10f, f.Health.health);
+    }
+
+    [Fact]
     public void UseLife_OnAFullCar_SpendsNothing()
     {
         var f = new HudFixture().ChooseTaxi();
