@@ -17,6 +17,8 @@ internal struct UiFrame
     public float ChildAlpha;
     /// <summary>Inside a disabled panel.</summary>
     public bool Hidden;
+    /// <summary>Inside a window whose tween plays backwards (going away, or gone): drawn as the tween has it, takes no touches.</summary>
+    public bool Leaving;
     public bool HasClip;
     /// <summary>Clip rectangle in window pixels.</summary>
     public UiRect Clip;

@@ -60,6 +60,7 @@ internal static class UiLayout
             DrawMatrix = Matrix3x2.CreateScale(scale * look) * turnAndPlace * parent.DrawMatrix,
             Alpha = parent.ChildAlpha,
             Hidden = parent.Hidden,
+            Leaving = parent.Leaving || t.SceneObject.GetComponent<UiTween>() is { Direction: < 0 },
             HasClip = parent.HasClip,
             Clip = parent.Clip,
         };

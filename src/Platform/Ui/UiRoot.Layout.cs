@@ -115,7 +115,8 @@ public sealed partial class UiRoot
     private static bool TakesTouches(in UiNode n)
     {
         var touch = n.Touch;
-        if (touch is null || !touch.Enabled || touch.IsDestroyed || n.Frame.Hidden) return false;
+        // A window on its way out takes no clicks: a click there would act on a window the player left.
+        if (touch is null || !touch.Enabled || touch.IsDestroyed || n.Frame.Hidden || n.Frame.Leaving) return false;
         float a = n.Frame.Alpha * (n.Widget?.alpha ?? 1f);
         if (n.Widget is { } w && !w.Enabled) return false;
         return a > UiLayout.MinVisibleAlpha;

@@ -3,6 +3,7 @@ using DeadlockDrive.Game.Scenes;
 using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Prefs;
+using DeadlockDrive.Platform.Scripting;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Ui;
 
@@ -19,6 +20,26 @@ public class StartMenuTests
         host.Load("StartGame");
         host.Step();
         return (host, host.Scene!.FindAll<UIManager_Start>()[0]);
+    }
+
+    [Fact]
+    public void APictureTile_TakesNoClick_WhileTheGalleryIsSlidingOut()
+    {
+        var (host, _) = LoadMenu();
+        var open = HeadlessScript.Run(host, ScriptParser.Parse("click Btn_Gallery\nwait 0.5s"));
+        Assert.True(open.Passed, open.Failure);
+        Assert.True(SceneLookup.TryFindWidget("Btn_PicA", out var tile));
+
+        var back = HeadlessScript.Run(host, ScriptParser.Parse("tap Escape\nwait 3f"));
+        Assert.True(back.Passed, back.Failure);
+        host.Input.PointerPosition = tile;
+        host.Input.PointerButtons[0] = true;
+        host.Step();
+        host.Input.PointerButtons[0] = false;
+        host.StepSeconds(0.5f);
+
+        // The click belongs to whatever the menu shows there now, never to the picture page.
+        Assert.DoesNotContain(GameController.uiWindow, new[] { UIWindow.Picture, UIWindow.PictureItem });
     }
 
     [Theory]

@@ -33,6 +33,8 @@ public class UiHitTestTests
         { "widget faded out", b => b.GetComponent<UiWidget>()!.alpha = 0f },
         { "parent panel faded out", b => b.Transform.Parent!.SceneObject.GetComponent<UiPanel>()!.alpha = 0f },
         { "parent panel disabled", b => b.Transform.Parent!.SceneObject.GetComponent<UiPanel>()!.Enabled = false },
+        // A tween that moves nothing: only its direction says the window is going away.
+        { "parent window hiding", b => b.Transform.Parent!.SceneObject.AddComponent<UiTween>().PlayReverse() },
     };
 
     [Theory]
