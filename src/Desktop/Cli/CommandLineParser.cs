@@ -8,20 +8,20 @@ public static class CommandLineParser
     public const string Usage = """
         Usage: DeadlockDrive [options]
           --scene NAME            first scene (default StartGame)
-          --frames N              quit after N frames
+          --frames N              quit after N frames (1 to 100000000)
           --screenshot PATH       save the last frame as PNG
           --prefs PATH            preference file to use
-          --width N, --height N   window size (default 1280x720)
+          --width N, --height N   window size (default 1280x720; 160x120 to 7680x4320)
           --fullscreen            start in fullscreen
-          --fps-cap N             cap the frame rate (vsync stays on)
+          --fps-cap N             cap the frame rate, 1 to 1000 (vsync stays on)
           --touch                 phone controls: on-screen pedals, tilt from Left/Right or the stick
           --headless              no window: run the loop only
-          --script FILE           run scripted input steps
+          --script FILE           run scripted input steps (a file of at most 1 MB)
           --dump-ui               print every clickable widget after the first frame
-          --showcase-meshes N     meshes in the Showcase scene (default 300)
-          --showcase-crowd N      N zombies chasing a circling car in the Showcase
+          --showcase-meshes N     meshes in the Showcase scene (default 300, at most 20000)
+          --showcase-crowd N      N zombies chasing a circling car in the Showcase (at most 2000)
           --no-shadows            skip the sun's shadow pass
-          --bench-frames N        measure N frames and print median and p99 frame time and phases
+          --bench-frames N        measure N frames (at most 1000000), print median and p99 frame time and phases
           --bench-nosync          phases without waiting for the GL at each mark
           --help                  this text
         Keys: F2 frame rate, F3 colliders, F11 or Alt+Enter fullscreen, F12 screenshot.
