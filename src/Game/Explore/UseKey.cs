@@ -12,7 +12,7 @@ namespace DeadlockDrive.Game.Explore;
 /// car arrives with nothing missing the lock starts at once, otherwise the hint shows the locked thing through
 /// the animation camera.
 /// </summary>
-public sealed class UseKey : ScriptComponent
+public sealed class UseKey : ScriptComponent, IFinishedChapterLock
 {
     /// <summary>The spot whose lock waits for the eye step rather than an empty list.</summary>
     public const string CityGovSpotName = "2_CityGov";
@@ -28,6 +28,14 @@ public sealed class UseKey : ScriptComponent
 
     public UIManager_Main? uiManager;
     public ItemToolController? itemToolControl;
+
+    public bool IsDialLock => false;
+
+    /// <summary>A chapter finished before: the lock shows itself opened.</summary>
+    public void OpenForFinishedChapter()
+    {
+        if (decryptBehaviour is not null) decryptBehaviour.Enabled = true;
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -37,6 +37,15 @@ public static class Locks
         spot.itemToolControl = controller.itemToolControl;
         spot.tipsLab = Caption(go.Transform, "Hint", hintKey);
         lockComponent.Enabled = false;
+
+        // Every spot has its marker on the map, hidden until the chapter's hint.
+        if (controller.miniMap is { } map)
+        {
+            var marker = go.AddComponent<MiniMapItem>();
+            marker.mapItem = MapItem.Point;
+            marker.miniMap = map;
+        }
+
         return spot;
     }
 

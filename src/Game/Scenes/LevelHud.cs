@@ -1,4 +1,5 @@
 using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Scenes.Common;
 using DeadlockDrive.Game.Shop;
 using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Game.Ui.Windows;
@@ -14,7 +15,7 @@ namespace DeadlockDrive.Game.Scenes;
 /// </summary>
 public static class LevelHud
 {
-    public static UIManager_Main Build(GameController controller)
+    public static UIManager_Main Build(GameController controller, float mapExtent = MapSketch.DefaultExtent)
     {
         var root = UiKit.Root("HudRoot", sortOrder: 10, navigation: true);
         var hud = root.SceneObject.AddComponent<UIManager_Main>();
@@ -51,8 +52,12 @@ public static class LevelHud
 
         hud.unLockAnimTweener = UnlockOverlay.Build(t);
         (hud.decryptTipsTweener, hud.decryptTipsLab) = LockHintWindow.Build(t, hud);
-        hud.mapTweener = MapWindow.Build(t, hud);
-        hud.toolTweener = ToolWindow.Build(t, hud);
+        var map = MapWindow.Build(t, hud, mapExtent);
+        hud.mapTweener = map.Tween;
+        controller.miniMap = map.Map;
+        var tools = ToolWindow.Build(t, hud);
+        hud.toolTweener = tools.Tween;
+        controller.itemToolControl = tools.Tool;
         (hud.tipsTweener, hud.tipsLab) = TipWindow.Build(t, hud);
         hud.pauseTweener = PauseWindow.Build(t, hud);
         hud.shopTweener = ShopWindow.Build(t, shop, inLevel: true, hud.HideShopWindow).Tween;

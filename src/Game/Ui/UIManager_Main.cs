@@ -1,5 +1,6 @@
 using System.Globalization;
 using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Game.Shop;
 using DeadlockDrive.Game.Signals;
@@ -47,7 +48,7 @@ public sealed class UIManager_Main : ScriptComponent
     public UiLabel? lifeCountLab;
 
     /// <summary>The level's diary reader; the tool window asks it to show the diaries found.</summary>
-    public ScriptComponent? diaryManager;
+    public DiaryManager? diaryManager;
 
     public ShopManager? shopManager;
 
@@ -159,7 +160,7 @@ public sealed class UIManager_Main : ScriptComponent
         if (!HasCar) return;
         Controller!.GamePause();
         toolTweener?.PlayForward();
-        if (diaryManager is not null) ReceiverItem.Call(diaryManager.SceneObject, "SetDiaryShow");
+        diaryManager?.SetDiaryShow();
     }
 
     public void HideTool()

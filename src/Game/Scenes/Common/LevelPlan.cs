@@ -10,4 +10,7 @@ public sealed record LevelPlan(int ChapterIndex, Vector3 Start, float StartHeadi
 {
     /// <summary>Where the lock screens' camera waits until a lock or hint needs it.</summary>
     public Vector3 AnimationCameraPark { get; init; } = new(30, 40, -40);
+
+    /// <summary>The side of the square of world, centred on the origin, that the map picture covers.</summary>
+    public float MapExtent { get; init; } = MapSketch.DefaultExtent;
 }

@@ -41,6 +41,27 @@ public sealed class LevelRig
     public MiniMap Map { get; }
     public Spawner Pool { get; }
 
+    /// <summary>The tool bar (eight slots on the tool window's items page).</summary>
+    public ItemToolController Tool { get; }
+
+    /// <summary>The diary reader; every level knows all ten diaries.</summary>
+    public DiaryManager DiaryBook { get; }
+
+    /// <summary>The chapter's picture manager, or null for a chapter without pictures.</summary>
+    public PicturePickManager? PictureBook { get; }
+
+    /// <summary>The drawing of the level on its map: a chapter sketches its roads, blocks and landmarks here.</summary>
+    public MapSketch Sketch { get; }
+
+    /// <summary>
+    /// Where the zones of diaries found in other chapters wait: an inactive object outside the diary parent, so
+    /// activating them shows nothing and the hint never visits them.
+    /// </summary>
+    public Transform ParkedDiaries { get; }
+
+    /// <summary>Where the lock screens' camera points stand: outside the spots' parent, which a finished chapter switches off.</summary>
+    public Transform LockCameras { get; } = new SceneObject("LockCameras").Transform;
+
     /// <summary>Lock spots (and a dial lock where the chapter has one); the controller's <c>useKeyParent</c>.</summary>
     public Transform LockSpots { get; }
 
@@ -54,7 +75,8 @@ public sealed class LevelRig
     public Transform Pictures { get; }
 
     private LevelRig(LevelPlan plan, GameController controller, SceneObject start, SceneObject[] cars, Camera main, Camera animation,
-        Transform lockSpots, Transform pickUps, Transform diaries, Transform pictures, MiniMap map, Spawner pool)
+        Transform lockSpots, Transform pickUps, Transform diaries, Transform pictures, MiniMap map, Spawner pool, Transform parked,
+        PicturePickManager? pictureBook)
     {
         Plan = plan;
         Chapter = Chapters.Get(plan.ChapterIndex);
@@ -71,6 +93,11 @@ public sealed class LevelRig
         Pool = pool;
         Hud = controller.uiManager!;
         Shop = controller.shopManager!;
+        Tool = controller.itemToolControl!;
+        DiaryBook = Hud.diaryManager!;
+        PictureBook = pictureBook;
+        ParkedDiaries = parked;
+        Sketch = new MapSketch(map.Transform.Find("Drawing")!, plan.MapExtent);
     }
 
     public static LevelRig Build(LevelPlan plan)
@@ -97,11 +124,19 @@ public sealed class LevelRig
         var pictures = new SceneObject("Pictures");
         controller.useKeyParent = lockSpots;
         controller.pickKeyParent = pickUps;
-        var map = new SceneObject("MiniMap").AddComponent<MiniMap>();
-        controller.miniMap = map;
         var pool = SplashPool();
 
-        LevelHud.Build(controller);
+        LevelHud.Build(controller, plan.MapExtent);
+        var map = controller.miniMap!;
+        foreach (var car in cars)
+        {
+            var marker = car.AddComponent<MiniMapItem>();
+            marker.mapItem = MapItem.Player;
+            marker.miniMap = map;
+        }
+
+        var parked = Prefabs.Pickups.ParkDiaries(controller, map);
+        var pictureBook = PictureManager(plan.ChapterIndex);
         var shop = controller.shopManager!;
         shop.pickKeyParent = pickUps;
         shop.useKeyParent = lockSpots;
@@ -109,7 +144,26 @@ public sealed class LevelRig
         shop.pictureParent = pictures;
 
         return new LevelRig(plan, controller, start, cars, main, animation, lockSpots.Transform, pickUps.Transform, diaries.Transform,
-            pictures.Transform, map, pool);
+            pictures.Transform, map, pool, parked, pictureBook);
+    }
+
+    /// <summary>Pictures per chapter record.</summary>
+    public const int PicturesPerChapter = 3;
+
+    // The chapter's pictures, kept in the record the chapter table names; none where it names none.
+    private static PicturePickManager? PictureManager(int chapterIndex)
+    {
+        var record = Chapters.Get(chapterIndex).PictureRecord;
+        if (record.Length == 0) return null;
+        var manager = new SceneObject("PicturePickManager").AddComponent<PicturePickManager>();
+        manager.pictureSaveName = record;
+        for (int i = 0; i < PicturesPerChapter; i++)
+        {
+            manager.picturesGo.Add(null);
+            manager.picturesSaveArray.Add(Core.Records.NotFound);
+        }
+
+        return manager;
     }
 
     /// <summary>

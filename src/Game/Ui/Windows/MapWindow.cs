@@ -1,27 +1,58 @@
 using System.Numerics;
+using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Ui;
 
 namespace DeadlockDrive.Game.Ui.Windows;
 
-/// <summary>The chapter map: a gridded area and the close button.</summary>
+/// <summary>
+/// The chapter map: the window with its zoom buttons, legend and hint note, and over it the map view (the
+/// level's picture with its markers). The view lives outside the window so that the map follows the car every
+/// frame, also while the window is closed; it shows only as the window does.
+/// </summary>
 public static class MapWindow
 {
-    public static UiTween Build(Transform parent, UIManager_Main hud)
+    public const float AreaWidth = 820f, AreaHeight = 400f;
+
+    public sealed record Parts(UiTween Tween, MiniMap Map, Transform Drawing);
+
+    public static Parts Build(Transform parent, UIManager_Main hud, float extent)
     {
         var w = UiKit.Window(parent, "MapWindow", "Hud.MapTitle", 920f, 600f);
-        var area = UiKit.Sprite(w.Body, "MapArea", Theme.Panel, Color.White, 820f, 420f, new Vector2(0f, 0f));
-        for (int i = -3; i <= 3; i++)
-        {
-            UiKit.Sprite(area.Transform, "GridV" + (i + 3), Theme.Solid, Color.Hex(0x17323F), 2f, 440f, new Vector2(i * 117f, 0f));
-            if (i is >= -1 and <= 1)
-                UiKit.Sprite(area.Transform, "GridH" + (i + 1), Theme.Solid, Color.Hex(0x17323F), 820f, 2f, new Vector2(0f, i * 110f));
-        }
+        UiKit.Sprite(w.Body, "MapArea", Theme.Panel, Color.White, AreaWidth + 16f, AreaHeight + 16f, new Vector2(0f, 10f));
 
-        var close = UiKit.Button(w.Body, "Btn_MapClose", "Common.Close", new Vector2(0f, -262f), new Vector2(200f, 48f), hud.HideMap,
+        var view = MapView.Build(parent, w.Root.GetComponent<UiPanel>()!, new Vector2(0f, 10f), new Vector2(AreaWidth, AreaHeight), extent);
+        var map = view.Map;
+
+        var zoomIn = UiKit.Button(w.Body, "Btn_MapZoomIn", "Map.ZoomIn", new Vector2(380f, 262f), new Vector2(60f, 44f), map.ZoomIn,
+            textSize: Theme.HeadingSize);
+        UiKit.Button(w.Body, "Btn_MapZoomOut", "Map.ZoomOut", new Vector2(310f, 262f), new Vector2(60f, 44f), map.ZoomOut, textSize: Theme.HeadingSize);
+        UiKit.Text(w.Body, "Keys", "Map.Keys", Theme.SmallSize, Theme.TextDim, new Vector2(-200f, -214f));
+        Legend(w.Body);
+        var note = UiKit.Text(w.Body, "HintNote", "Map.Hint", Theme.SmallSize, Theme.Amber, new Vector2(0f, -188f));
+        note.SceneObject.AddComponent<MapHintNote>().label = note;
+
+        var wheel = w.Root.AddComponent<MapWheel>();
+        wheel.map = map;
+        wheel.window = w.Tween;
+
+        var close = UiKit.Button(w.Body, "Btn_MapClose", "Common.Close", new Vector2(260f, -250f), new Vector2(200f, 48f), hud.HideMap,
             ButtonLook.Primary, textSize: Theme.BodySize);
         UiKit.FocusOnShow(w.Tween, close);
-        return w.Tween;
+        return new Parts(w.Tween, map, view.Drawing);
+    }
+
+    // One marker of each kind with its name, so the shapes read without colour.
+    private static void Legend(Transform body)
+    {
+        (MapItem Kind, string Key)[] kinds = [(MapItem.Player, "Map.You"), (MapItem.Point, "Map.Point"), (MapItem.Diary, "Map.Diary"), (MapItem.Picture, "Map.Picture")];
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            var x = -430f + i * 150f;
+            var marker = MapView.Marker(body, kinds[i].Kind);
+            marker.Transform.LocalPosition = new Vector3(x, -250f, 0f);
+            UiKit.Text(body, "Legend" + i, kinds[i].Key, Theme.SmallSize, Theme.Text, new Vector2(x + 22f, -250f), UiTextAlignment.Left);
+        }
     }
 }
