@@ -43,6 +43,9 @@ public static class Program
         ShowcaseScene.Register(options.ShowcaseMeshes, options.ShowcaseCrowd);
         CommonSprites.RegisterAll();
         GameUiSprites.RegisterAll();
+        MapSprites.RegisterAll();
+        ItemSprites.RegisterAll();
+        PictureSprites.RegisterAll();
         if (!ResolveScene(options)) return ExitCodes.BadCommandLine;
 
         List<ScriptStep>? steps = null;

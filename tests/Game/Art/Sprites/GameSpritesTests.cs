@@ -17,6 +17,9 @@ public class GameSpritesTests
     {
         CommonSprites.RegisterAll();
         GameUiSprites.RegisterAll();
+        MapSprites.RegisterAll();
+        ItemSprites.RegisterAll();
+        PictureSprites.RegisterAll();
     }
 
     public static TheoryData<string> GameSceneNames()
@@ -24,6 +27,16 @@ public class GameSpritesTests
         var names = new TheoryData<string> { SceneFlow.StartGame, SceneFlow.SelectGame, SceneFlow.Loading, LocksScene.Name };
         foreach (var chapter in Chapters.All) names.Add(chapter.SceneName);
         return names;
+    }
+
+    [Fact]
+    public void EveryItem_OfTheCatalogue_HasAnIcon_AndEveryPictureAPainting()
+    {
+        var missing = DeadlockDrive.Game.Explore.ItemCatalogue.All
+            .Where(i => !SpriteArt.Contains(DeadlockDrive.Game.Explore.ItemCatalogue.Atlas, i.Icon)).Select(i => i.Name).ToList();
+        for (int i = 0; i < PictureSprites.Count; i++)
+            if (!SpriteArt.Contains(PictureSprites.Atlas, PictureSprites.SpriteOf(i))) missing.Add(PictureSprites.SpriteOf(i));
+        Assert.Empty(missing);
     }
 
     [Fact]
