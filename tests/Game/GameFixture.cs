@@ -40,6 +40,7 @@ public sealed class GameFixture
     public CarInput Steer = null!, Accel = null!, Back = null!;
     public UiScrollBar SteerBar = null!;
     public MiniMap MiniMap = null!;
+    public LevelRig Rig = null!;
 
     /// <param name="configure">Runs inside the build, after the level exists and before any Awake.</param>
     /// <param name="stored">Records to store before the level is built (key, text).</param>
@@ -115,6 +116,7 @@ public sealed class GameFixture
     {
         Ground();
         var rig = LevelRig.Build(new LevelPlan(ChapterIndex: 0, Start: new Vector3(3f, 0.6f, -4f), StartHeading: 90f));
+        Rig = rig;
         Controller = rig.Controller;
         Start = rig.Start;
         for (var i = 0; i < 4; i++)
