@@ -30,7 +30,6 @@ public static class DialPanel
             wheel.Number.Enabled = false;
             var face = UiKit.Sprite(wheel.Number.Transform.Parent!, "Face", LockArt.Digit(1), Color.White, 56f, 56f);
             face.atlas = LockArt.Atlas;
-            face.color = Color.Hex(0x1A1208).WithAlpha(0f);
             var caption = face.SceneObject.AddComponent<SpriteCaption>();
             caption.sprite = face;
             caption.label = UiKit.Literal(wheel.Number.Transform.Parent!, "Digit", "1", 48f, Color.Hex(0x1A1208));

@@ -31,7 +31,7 @@ public static class GemPanel
         UiKit.Text(b, "SocketsTitle", "Lock.GemSockets", Theme.SmallSize, Theme.TextDim, new Vector2(0f, 215f));
         for (int i = 0; i < n; i++)
         {
-            var socket = PiecePlate.Build(b, "Socket" + i, new Vector2((i - 2) * 150f, 120f), 120f, "ring", Color.White, ButtonLook.Quiet);
+            var socket = PiecePlate.Build(b, "Socket" + i, new Vector2((i - 2) * 150f, 120f), 120f, "ring", ButtonLook.Quiet);
             socket.Icon.color = box.origonColor;
             var s = socket.Button.SceneObject.AddComponent<CityGovStorgeSlot>();
             s.icon = socket.Icon;
@@ -50,7 +50,7 @@ public static class GemPanel
         UiKit.Text(b, "TrayTitle", "Lock.GemTray", Theme.SmallSize, Theme.TextDim, new Vector2(0f, -45f));
         for (int i = 0; i < n; i++)
         {
-            var gem = PiecePlate.Build(b, "Gem" + i, new Vector2((i - 2) * 150f, -140f), 110f, LockArt.Gem(i), Color.White, ButtonLook.Normal);
+            var gem = PiecePlate.Build(b, "Gem" + i, new Vector2((i - 2) * 150f, -140f), 110f, LockArt.Gem(i), ButtonLook.Normal);
             gem.Icon.color = box.sucessColor;
             var g = gem.Button.SceneObject.AddComponent<CityGovItemSlot>();
             g.icon = gem.Icon;

@@ -30,7 +30,7 @@ public static class JigsawPanel
         {
             var at = new Vector2(-200f + (i % 3 - 1) * 132f, 40f + (i < 3 ? 66f : -66f));
             UiKit.Literal(b, "Guide" + i, LockArt.PieceMarks[i], 80f, Theme.TextDim.WithAlpha(0.25f), at);
-            var cell = PiecePlate.Build(b, "Cell" + i, at, 124f, LockArt.Piece(i), Color.White, ButtonLook.Quiet);
+            var cell = PiecePlate.Build(b, "Cell" + i, at, 124f, LockArt.Piece(i), ButtonLook.Quiet);
             cell.Icon.color = jigsaw.origonColor;
             cell.Icon.spriteName = "";
             var c = cell.Button.SceneObject.AddComponent<PuzzleStorgeSlot>();
@@ -47,7 +47,7 @@ public static class JigsawPanel
         {
             int i = TrayOrder[t];
             var at = new Vector2(270f + (t % 2) * 124f, 120f - (t / 2) * 124f);
-            var piece = PiecePlate.Build(b, "Piece" + i, at, 112f, LockArt.Piece(i), Color.White, ButtonLook.Normal);
+            var piece = PiecePlate.Build(b, "Piece" + i, at, 112f, LockArt.Piece(i), ButtonLook.Normal);
             piece.Icon.color = jigsaw.sucessColor;
             var p = piece.Button.SceneObject.AddComponent<PuzzleItemSlot>();
             p.icon = piece.Icon;

@@ -12,20 +12,16 @@ public sealed record PiecePlateParts(UiButton Button, UiSprite Icon);
 public static class PiecePlate
 {
     /// <param name="sprite">The picture shown at first; its mark is written over it.</param>
-    /// <param name="tint">The picture's colour behind the mark.</param>
-    public static PiecePlateParts Build(Transform parent, string name, Vector2 at, float size, string sprite, Color tint, ButtonLook look)
+    public static PiecePlateParts Build(Transform parent, string name, Vector2 at, float size, string sprite, ButtonLook look)
     {
         var plate = UiKit.Plate(parent, name, at, new Vector2(size, size), null, look);
-        var back = UiKit.Sprite(plate.Transform, "Back", Theme.Circle, tint, size * 0.72f, size * 0.72f);
-        var icon = UiKit.Sprite(plate.Transform, "Icon", sprite, Color.White, size * 0.72f, size * 0.72f);
+        var icon = UiKit.Sprite(plate.Transform, "Icon", sprite, Color.White, size * 0.76f, size * 0.76f);
         icon.atlas = LockArt.Atlas;
         var mark = plate.SceneObject.AddComponent<SpriteCaption>();
         mark.sprite = icon;
-        mark.label = UiKit.Literal(plate.Transform, "Mark", "", size * 0.34f, Theme.Text);
+        // The mark sits in the corner, so it names the picture without hiding it.
+        mark.label = UiKit.Literal(plate.Transform, "Mark", "", size * 0.26f, Theme.Text, new Vector2(-size * 0.3f, size * 0.3f));
         mark.label.outline = true;
-        var shade = plate.SceneObject.AddComponent<TintFollower>();
-        shade.source = icon;
-        shade.target = back;
         return new PiecePlateParts(plate, icon);
     }
 }
