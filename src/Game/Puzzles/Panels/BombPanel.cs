@@ -22,7 +22,7 @@ public static class BombPanel
         string[] captions = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "Reset", "", "Enter"];
         string[] names = ["Input_1", "Input_2", "Input_3", "Input_4", "Input_5", "Input_6", "Input_7", "Input_8", "Input_9",
             UIEventInput.Reset, "Blank", UIEventInput.Enter];
-        var pad = KeypadGrid.Build(b, new Vector2(-120f, -50f), captions, 3, _ => { }, displayWidth: 420f, names: names);
+        var pad = KeypadGrid.Build(b, new Vector2(-120f, -60f), captions, 3, _ => { }, displayWidth: 360f, names: names);
         var keys = new List<UiButton>();
         foreach (var key in pad.Keys)
         {

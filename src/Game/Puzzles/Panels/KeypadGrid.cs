@@ -31,7 +31,7 @@ public static class KeypadGrid
         var root = group.Transform;
         float top = (rows * pitch) / 2f;
 
-        UiKit.Sprite(root, "Case", Theme.Panel, Color.Hex(0x2A2F38), width + 48f, rows * pitch + 110f, new Vector2(0f, 30f));
+        UiKit.Sprite(root, "Case", Theme.Panel, Color.Hex(0x2A2F38), MathF.Max(width, displayWidth) + 48f, rows * pitch + 110f, new Vector2(0f, 30f));
         var screen = UiKit.Sprite(root, "Screen", Theme.Solid, Color.Hex(0x0B1A12), displayWidth > 0f ? displayWidth : width, 56f,
             new Vector2(0f, top + 40f));
         var display = UiKit.Literal(screen.Transform, "Display", "", 34f, Color.Hex(0x7CFFA8));
