@@ -12,7 +12,7 @@ public sealed record LockScreenEntry(string Name, string TitleKey, Func<Transfor
 /// </summary>
 public static class LockCatalogue
 {
-    private static readonly List<LockScreenEntry> entries = [new("Kit", "Lock.KitTitle", KitSample.Build)];
+    private static readonly List<LockScreenEntry> entries = [new("Kit", "Lock.KitTitle", KitSample.Build), .. StandaloneLocks.Entries];
 
     public static IReadOnlyList<LockScreenEntry> Entries => entries;
 

@@ -137,7 +137,8 @@ public sealed partial class UiRoot : Component
                 j--;
             }
 
-            all[j + 1] = r;
+            // Writing an element in place would still count as a change to anyone walking the list.
+            if (j + 1 != i) all[j + 1] = r;
         }
     }
 }

@@ -84,10 +84,19 @@ public sealed class PlaythroughDriver(HeadlessHost host)
         return action[^1] == '+' ? binding.Positive[0] : binding.Negative[0];
     }
 
+    // Only what a player could click now: enabled, visible and on top at its centre (a panel faded out but
+    // kept active hides its buttons).
     private UiButton? FindButton(string name)
     {
-        foreach (var b in Host.Scene!.FindAll<UiButton>())
-            if (b.SceneObject.Name == name && b.SceneObject.ActiveInHierarchy && b.Enabled && b.isEnabled) return b;
+        var clickables = new List<UiClickable>();
+        UiDump.Collect(clickables);
+        for (int i = clickables.Count - 1; i >= 0; i--)
+        {
+            var c = clickables[i];
+            if (c.Name != name || !c.Enabled) continue;
+            if (c.Area.SceneObject.GetComponent<UiButton>() is { Enabled: true, isEnabled: true } b) return b;
+        }
+
         return null;
     }
 }

@@ -47,7 +47,7 @@ public class LocksSceneTests
 
         driver.Click("4");
         driver.Click("7");
-        var display = host.Scene!.FindAll<UiLabel>().Single(l => l.SceneObject.Name == "Display");
+        var display = host.Scene!.FindAll<UiLabel>().Single(l => l.SceneObject.Name == "Display" && l.GetComponentInParent<UiTween>()!.Name == "KitPanel");
         Assert.Equal("47", display.text);
 
         driver.Click("Enter");

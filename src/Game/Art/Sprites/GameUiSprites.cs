@@ -40,6 +40,7 @@ public static class GameUiSprites
         Add(Icons.SpriteOf(Icon.ArrowDown), 64, 64, c => c.Fill(Arrow(up: false), W));
         Add(Icons.SpriteOf(Icon.Picture), 64, 64, Picture);
         Add(Icons.SpriteOf(Icon.Health), 64, 64, Wrench);
+        LockSprites.RegisterAll();
     }
 
     private static void Add(string name, int w, int h, Action<SpriteCanvas> paint) => SpriteArt.Register(Atlas, name, w, h, paint);

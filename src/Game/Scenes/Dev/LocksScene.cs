@@ -1,5 +1,6 @@
 using System.Numerics;
 using DeadlockDrive.Game.Puzzles;
+using DeadlockDrive.Game.Puzzles.Panels;
 using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
@@ -23,9 +24,9 @@ public static class LocksScene
         UiKit.Gradient(t, "Back", 4000f, 3000f, Color.Hex(0x06080C), Color.Hex(0x1A2230));
         UiKit.Text(t, "Title", "Lock.SceneTitle", Theme.TitleSize, Theme.Amber, new Vector2(0f, -50f), anchor: UiAnchor.Top);
 
-        // The list first, the panels after it, so an open panel covers the list.
+        // The panels stand on the lock-screen layer above the list, as in a level.
         var list = new SceneObject("List", t).Transform;
-        var panels = new SceneObject("Panels", t).Transform;
+        var panels = LockScreens.Root();
         UiButton? first = null;
         var entries = LockCatalogue.Entries;
         for (int i = 0; i < entries.Count; i++)

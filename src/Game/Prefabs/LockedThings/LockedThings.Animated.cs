@@ -12,7 +12,7 @@ namespace DeadlockDrive.Game.Prefabs;
 /// opening, "Open" holds the opened pose at once (a chapter entered again after it was finished). The moving
 /// part carries the solid box, so a shut door or gate really stops the car.
 /// </summary>
-public static class LockedThings
+public static partial class LockedThings
 {
     public const string OpenClip = "Open";
     public const string DoorClip = "OpenTheDoor";
