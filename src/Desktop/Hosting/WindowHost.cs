@@ -139,7 +139,8 @@ internal sealed class WindowHost : IScriptHost
             Engine.Frame(dt);
             phases?.Mark(FramePhases.Update);
             frames++;
-            bool lastFrame = target > 0 && frames >= target;
+            // The frame a script quits on (or fails on) is the last one too: the requested screenshot shows it.
+            bool lastFrame = target > 0 && frames >= target || exitCode is not null || Engine.QuitRequested;
 
             Raylib.BeginDrawing();
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
