@@ -57,13 +57,19 @@ public static class BombPanel
         return parts;
     }
 
-    // Digits type straight in; Enter checks (a chosen key takes Enter as a press); Backspace clears.
+    // Digits type straight in, Enter checks and Backspace clears; the pad's A presses the chosen key.
     private static bool TypeDigits(PanelKeys k, Decrypt_Bomb bomb)
     {
         for (int d = 1; d <= 9; d++)
         {
             if (!InputFacade.GetActionDown(LockControls.Digit(d))) continue;
             PressNamed(k, "Input_" + d);
+            return true;
+        }
+
+        if (InputFacade.GetActionDown(LockControls.Confirm))
+        {
+            PressNamed(k, UIEventInput.Enter);
             return true;
         }
 
