@@ -1,6 +1,6 @@
 using System.Numerics;
 using DeadlockDrive.Game.Core;
-using DeadlockDrive.Game.Prefabs.LockedThings;
+using DeadlockDrive.Game.Prefabs;
 using DeadlockDrive.Game.Puzzles.Codes;
 using DeadlockDrive.Platform.Animation;
 using DeadlockDrive.Platform.Input;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Explore;
-using DeadlockDrive.Game.Prefabs.LockedThings;
+using DeadlockDrive.Game.Prefabs;
 using DeadlockDrive.Game.Puzzles.Panels;
 using DeadlockDrive.Game.Puzzles.Placement;
 using DeadlockDrive.Platform.Animation;
