@@ -1,4 +1,5 @@
 using System.Numerics;
+using DeadlockDrive.Game.Puzzles;
 using DeadlockDrive.Game.Puzzles.Codes;
 using DeadlockDrive.Game.Puzzles.Panels;
 using DeadlockDrive.Game.Scenes.Common;
@@ -62,9 +63,8 @@ public static partial class LockedThings
     /// <summary>
     /// Chapter 7's card reader and dial gate: the reader at <paramref name="readerPosition"/> takes the two
     /// passport cards (their halves "81" and "37" show on its screen), which arms the dial lock standing as its
-    /// own spot in front of the gate at <paramref name="gatePosition"/>. The gate's follow-up lock (the one
-    /// the right code enables) is <see cref="Decrypt_UnLockPassWord.behaviour"/>; the gate object carries the
-    /// clips "OpenTheDoor" and "Open" for it.
+    /// own spot in front of the gate at <paramref name="gatePosition"/>. The right code enables the gate's
+    /// animation lock (<see cref="Decrypt_UnLockPassWord.behaviour"/>), which swings the gate open.
     /// </summary>
     public static DialGateParts DialGate(LevelRig rig, Vector3 readerPosition, float readerHeading, Vector3 gatePosition, float gateHeading)
     {
@@ -104,6 +104,14 @@ public static partial class LockedThings
         dials.tipsLab = Locks.Caption(dialsGo.Transform, "Hint", "Lock.DialHint");
         dials.cameraTrs = LocalCamera(gate, "GateCamera", new Vector3(3f, 3f, 9f), new Vector3(0f, 1.5f, 0f));
         cards.unLockPassword = dials;
+
+        // The right code hands over to the gate's own animation lock, which opens it and removes the dials.
+        var open = gate.AddComponent<Decrypt_PlayAnimation>();
+        open.Enabled = false;
+        open.uiManager = rig.Hud;
+        open.itemToolControl = rig.Controller.itemToolControl;
+        open.cameraTrs = dials.cameraTrs;
+        dials.behaviour = open;
         DialPanel.Build(LockScreens.Root(), dials);
         return new DialGateParts(new PlacedLock<Decrypt_Password>(spot, cards, reader, camera), dials, gate);
     }
