@@ -70,17 +70,4 @@ public static class LockSteps
         if (SceneObject.Exists(controller.decryptGo)) controller.decryptGo!.SetActive(false);
         controller.decryptGo = null;
     }
-
-    /// <summary>
-    /// A diary page found by a lock, with the steps of a diary pick-up (saved as found, added to the reader,
-    /// the reader opened at it). The reader is reached through <see cref="DiaryFound"/>, which the diary
-    /// reader sets for its level.
-    /// </summary>
-    public static void FindDiary(ScriptComponent? diaryManager, int index)
-    {
-        if (diaryManager is not null) DiaryFound?.Invoke(diaryManager, index);
-    }
-
-    /// <summary>How a level's diary reader takes a page found by a lock.</summary>
-    public static Action<ScriptComponent, int>? DiaryFound { get; set; }
 }

@@ -16,9 +16,9 @@ public static partial class LockedThings
     /// <summary>
     /// Chapter 5's jigsaw frame inside the warehouse: a wall frame with six empty places the pieces are set
     /// into, a yellow gem and a diary page behind it, and the finished picture that shows once solved. Its
-    /// success gives the gem, diary 7 (<paramref name="diaryManager"/>, the level's reader) and ends the chapter.
+    /// success gives the gem, diary 7 (into the level's reader) and ends the chapter.
     /// </summary>
-    public static PlacedLock<Decrypt_Puzzle> JigsawFrame(LevelRig rig, Vector3 position, float heading, ScriptComponent? diaryManager = null)
+    public static PlacedLock<Decrypt_Puzzle> JigsawFrame(LevelRig rig, Vector3 position, float heading)
     {
         var frame = Thing("JigsawFrame", position, heading);
         var t = frame.Transform;
@@ -44,7 +44,7 @@ public static partial class LockedThings
         (jigsaw.keySpr, jigsaw.keyLab) = Reward(frame, "Yellow Gem", "Lock.RewardYellowGem");
         jigsaw.keyName = "Yellow Gem";
         jigsaw.sucessTips = Locks.Caption(t, "SuccessTip", "Lock.JigsawSuccess");
-        jigsaw.diaryManager = diaryManager;
+        jigsaw.diaryManager = rig.DiaryBook;
         jigsaw.uiManager = rig.Hud;
         jigsaw.itemToolControl = rig.Controller.itemToolControl;
         jigsaw.triggerNextLevel = ExitFor(rig, frame);

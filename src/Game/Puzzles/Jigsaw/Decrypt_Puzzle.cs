@@ -43,7 +43,7 @@ public sealed class Decrypt_Puzzle : ScriptComponent
     public UiLabel? sucessTips;
     public UiTween? unLockTweener;
     public UiTween? resetTweener;
-    public ScriptComponent? diaryManager;
+    public DiaryManager? diaryManager;
     public ItemToolController? itemToolControl;
     public UIManager_Main? uiManager;
     public TriggerNextLevel? triggerNextLevel;
@@ -132,7 +132,7 @@ public sealed class Decrypt_Puzzle : ScriptComponent
         LockSteps.Hide(uiManager);
         uiManager?.ShowTips(sucessTips);
         itemToolControl?.PickKeyUp(keySpr, keyLab, keyName);
-        LockSteps.FindDiary(diaryManager, FoundDiary);
+        diaryManager?.Found(FoundDiary);
         if (triggerNextLevel is not null) StartSequence(triggerNextLevel.NextLevel());
         LockSteps.RemoveSpot(GameController.instance);
         Enabled = false;
