@@ -23,10 +23,21 @@ public static class Routes
         new(3, -30), new(8, -14), new(40, -14), new(47, -4), new(47, 80), new(40, 88), new(8, 88), new(0, 100),
     ];
 
+    /// <summary>
+    /// Chapter 3: up the County Road (round the car left in the northbound lane), east along the north track
+    /// through the runners to the pond and up to the pump house.
+    /// </summary>
+    public static readonly Vector2[] Level3ToEnd =
+    [
+        new(-67.5f, -40), new(-67.5f, 4), new(-71.5f, 13), new(-71.5f, 28), new(-67.5f, 37), new(-67.5f, 106), new(-60, 117), new(0, 118),
+        new(70, 118), new(82, 121), new(86, 133),
+    ];
+
     /// <summary>Each chapter's way from its start to its end, by scene name.</summary>
     public static readonly IReadOnlyDictionary<string, Vector2[]> ToEnd = new Dictionary<string, Vector2[]>
     {
         ["Level_1"] = Level1ToExit,
         ["Level_2"] = Level2ToEnd,
+        ["Level_3"] = Level3ToEnd,
     };
 }
