@@ -111,16 +111,8 @@ public static class Farm
         City.Solid(parent, "Trough", ground, yaw, FarmMeshes.Trough, new Vector3(3f, 0.8f, 0.9f));
 
     /// <summary>A post-and-rail fence from <paramref name="from"/> to <paramref name="to"/> (a straight run), solid to the car.</summary>
-    public static SceneObject Fence(Transform parent, Vector3 from, Vector3 to)
-    {
-        var d = to - from;
-        int length = Math.Max(1, (int)MathF.Round(new Vector2(d.X, d.Z).Length()));
-        float yaw = MathF.Atan2(-d.Z, d.X) * EulerMath.Rad2Deg;
-        var o = Pieces.Place(new SceneObject("Fence", parent), (from + to) / 2, yaw);
-        Pieces.Draw(o, FarmMeshes.Fence(length), Materials.Painted, isStatic: true);
-        Pieces.Box(o, new Vector3(0, 0.7f, 0), new Vector3(length, 1.4f, 0.3f));
-        return o;
-    }
+    public static SceneObject Fence(Transform parent, Vector3 from, Vector3 to) =>
+        Pieces.Span(parent, "Fence", from, to, FarmMeshes.Fence, 1.4f, 0.3f);
 
     /// <summary>The pond: reeds and a muddy bank round still water; the water is too deep to drive into.</summary>
     public static SceneObject Pond(Transform parent, Vector3 ground)
