@@ -28,6 +28,8 @@ public sealed class ChaptersBench : IBenchmark
     {
         ["Level_1"] = ("Area_Avenue", new Vector3(3f, 0.3f, 70f)),
         ["Level_2"] = ("Area_CityHall", new Vector3(3f, 0.3f, 90f)),
+        ["Level_3"] = ("Area_Pond", new Vector3(80f, 0.3f, 120f)),
+        ["Level_4"] = ("Area_LabFront", new Vector3(3f, 0.45f, 100f)),
     };
 
     private const int Builds = 3, FrameRounds = 2;

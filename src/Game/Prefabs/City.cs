@@ -15,9 +15,10 @@ public static class City
 {
     /// <summary>
     /// The dirt and rubble plane under everything, with the collider the roads lie on; <paramref name="color"/>
-    /// is its colour as the chapter's light leaves it (downtown's night dirt when left out).
+    /// is its colour as the chapter's light leaves it (downtown's night dirt when left out), <paramref name="surfaceGrip"/>
+    /// the grip tyres keep on it.
     /// </summary>
-    public static SceneObject Ground(Transform parent, Vector2 size, Vector3 center, Color? color = null)
+    public static SceneObject Ground(Transform parent, Vector2 size, Vector3 center, Color? color = null, float surfaceGrip = 1f)
     {
         var o = new SceneObject("Ground", parent);
         o.Transform.Position = center + new Vector3(0, -0.02f, 0);
@@ -27,7 +28,7 @@ public static class City
         // The collider is unscaled in the child so its top sits exactly at y = 0.
         var solid = new SceneObject("GroundSolid", parent);
         solid.Transform.Position = center + new Vector3(0, -1f, 0);
-        Pieces.Box(solid, Vector3.Zero, new Vector3(size.X, 2f, size.Y));
+        Pieces.Box(solid, Vector3.Zero, new Vector3(size.X, 2f, size.Y)).surfaceGrip = surfaceGrip;
         return o;
     }
 

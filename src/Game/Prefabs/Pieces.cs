@@ -1,4 +1,5 @@
 using System.Numerics;
+using DeadlockDrive.Game.Art.Palette;
 using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
@@ -51,6 +52,21 @@ public static class Pieces
     {
         o.Transform.Position = position;
         o.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * EulerMath.Deg2Rad);
+        return o;
+    }
+
+    /// <summary>
+    /// A straight static run from <paramref name="from"/> to <paramref name="to"/> (fences, walls): the mesh of its
+    /// whole length in metres, built along local X, and a solid box over it of <paramref name="height"/>.
+    /// </summary>
+    public static SceneObject Span(Transform parent, string name, Vector3 from, Vector3 to, Func<int, Mesh> mesh, float height, float thickness)
+    {
+        var d = to - from;
+        int length = Math.Max(1, (int)MathF.Round(new Vector2(d.X, d.Z).Length()));
+        float yaw = MathF.Atan2(-d.Z, d.X) * EulerMath.Rad2Deg;
+        var o = Place(new SceneObject(name, parent), (from + to) / 2, yaw);
+        Draw(o, mesh(length), Materials.Painted, isStatic: true);
+        Box(o, new Vector3(0, height / 2, 0), new Vector3(length, height, thickness));
         return o;
     }
 

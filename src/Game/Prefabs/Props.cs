@@ -29,6 +29,9 @@ public static class Props
 
     public static SceneObject Fence() => Build("Fence", PropMeshes.Fence, PropMeshes.FenceSize, 30f);
 
+    /// <summary>A round bale of hay, lying on its side.</summary>
+    public static SceneObject HayBale() => Build("HayBale", FarmMeshes.HayBale, FarmMeshes.HayBaleSize, 60f);
+
     /// <summary>Puts a prop's base on <paramref name="ground"/>, turned by <paramref name="yaw"/> degrees.</summary>
     public static SceneObject OnGround(SceneObject prop, Vector3 ground, float yaw = 0f, Transform? parent = null)
     {

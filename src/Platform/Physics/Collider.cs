@@ -17,6 +17,9 @@ public abstract class Collider : Component
     /// <summary>Offset of the volume from the object's origin, in the object's space (scaled with it).</summary>
     public Vector3 center;
 
+    /// <summary>Share of their grip that tyres keep on this surface: 1 on asphalt, less on dirt, mud or grass.</summary>
+    public float surfaceGrip = 1f;
+
     // Where the world keeps this collider: a shape on its body's compound, or a body of its own.
     internal bool InWorld;
     internal Rigidbody? Owner;

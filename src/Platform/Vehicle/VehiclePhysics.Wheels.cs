@@ -96,6 +96,7 @@ public sealed partial class VehiclePhysics
                 w.Compression = Math.Clamp(suspensionRest + w.radius - hit.distance, 0f, suspensionRest);
                 w.ContactPoint = hit.point;
                 w.ContactNormal = hit.normal;
+                w.SurfaceGrip = hit.collider.surfaceGrip;
             }
             else
             {
@@ -147,6 +148,7 @@ public sealed partial class VehiclePhysics
         w.SpinDegrees = (w.SpinDegrees + vLong / MathF.Max(w.radius, 0.05f) * dt * (180f / MathF.PI)) % 360f;
 
         float hand = w.handbrake ? Math.Clamp(handbrake, 0f, 1f) : 0f;
+        float grip = this.grip * w.SurfaceGrip;
         float sideLimit = grip * load * (1f + (handbrakeGrip - 1f) * hand);
         float sideForce = Math.Clamp(-vSide * massShare / dt * SideStiffness, -sideLimit, sideLimit);
 

@@ -27,6 +27,7 @@ public sealed class WheelSetup
     internal float SteerDegrees;
     internal Vector3 ContactPoint;
     internal Vector3 ContactNormal;
+    internal float SurfaceGrip = 1f;
 
     public WheelSetup()
     {

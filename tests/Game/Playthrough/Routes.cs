@@ -23,10 +23,31 @@ public static class Routes
         new(3, -30), new(8, -14), new(40, -14), new(47, -4), new(47, 80), new(40, 88), new(8, 88), new(0, 100),
     ];
 
+    /// <summary>
+    /// Chapter 3: up the County Road (round the car left in the northbound lane), east along the north track
+    /// through the runners to the pond and up to the pump house.
+    /// </summary>
+    public static readonly Vector2[] Level3ToEnd =
+    [
+        new(-67.5f, -40), new(-67.5f, 4), new(-71.5f, 13), new(-71.5f, 28), new(-67.5f, 37), new(-67.5f, 106), new(-60, 117), new(0, 118),
+        new(70, 118), new(82, 121), new(86, 133),
+    ];
+
+    /// <summary>
+    /// Chapter 4: through the gate, weaving between the army's blocks and past the lowered boom, up the boulevard
+    /// across the campus, through the inner checkpoint onto the laboratory's forecourt.
+    /// </summary>
+    public static readonly Vector2[] Level4ToEnd =
+    [
+        new(-0.5f, -137), new(2.5f, -127), new(3, -100), new(3, 60), new(3, 90), new(3, 110),
+    ];
+
     /// <summary>Each chapter's way from its start to its end, by scene name.</summary>
     public static readonly IReadOnlyDictionary<string, Vector2[]> ToEnd = new Dictionary<string, Vector2[]>
     {
         ["Level_1"] = Level1ToExit,
         ["Level_2"] = Level2ToEnd,
+        ["Level_3"] = Level3ToEnd,
+        ["Level_4"] = Level4ToEnd,
     };
 }

@@ -13,13 +13,15 @@ namespace DeadlockDrive.Tests.Platform.Vehicle;
 /// </summary>
 internal sealed class TestCar
 {
-    public TestCar(float topSpeed = 25f, Vector3? start = null, float yawDegrees = 0f)
+    public TestCar(float topSpeed = 25f, Vector3? start = null, float yawDegrees = 0f, float surfaceGrip = 1f)
     {
         Host = new HeadlessHost();
         Host.CreateEmptyScene();
         var ground = new SceneObject("Ground");
         ground.Transform.Position = new Vector3(0f, -0.5f, 400f);
-        ground.AddComponent<BoxCollider>().size = new Vector3(200f, 1f, 1200f);
+        var solid = ground.AddComponent<BoxCollider>();
+        solid.size = new Vector3(200f, 1f, 1200f);
+        solid.surfaceGrip = surfaceGrip;
 
         Root = new SceneObject("Car");
         Root.Transform.Position = start ?? new Vector3(0f, 0.2f, 0f);

@@ -96,6 +96,32 @@ public class VehiclePhysicsTests
     }
 
     [Fact]
+    public void OnALooseSurface_TheCarRunsWideInATurn_AndStopsLater()
+    {
+        (float Turned, float Stop) Run(float surface)
+        {
+            var turning = new TestCar(surfaceGrip: surface);
+            turning.Settle();
+            turning.ReachSpeed(18f);
+            turning.Drive(1.5f, throttle: 0.6f, steer: 1f);
+            float turned = MathF.Abs(EulerMath.DeltaAngle(0f, turning.Yaw));
+            Assert.True(turning.Upright > 0.9f);
+            var braking = new TestCar(surfaceGrip: surface);
+            braking.Settle();
+            braking.ReachSpeed(20f);
+            float from = braking.Position.Z;
+            braking.Drive(6f, brake: 1f);
+            return (turned, braking.Position.Z - from);
+        }
+
+        var asphalt = Run(1f);
+        var dirt = Run(0.6f);
+
+        Assert.True(dirt.Turned < asphalt.Turned * 0.8f, $"turned {dirt.Turned} degrees on dirt, {asphalt.Turned} on asphalt");
+        Assert.True(dirt.Stop > asphalt.Stop * 1.1f, $"stopping distance on dirt {dirt.Stop}, on asphalt {asphalt.Stop}");
+    }
+
+    [Fact]
     public void Handbrake_InATurn_LetsTheTailSlide()
     {
         float Slide(float handbrake)

@@ -23,6 +23,9 @@ public static class Materials
     /// <summary>Lit windows: warm light leaking out of the towers.</summary>
     public static readonly Material Windows = new("Windows", Color.White) { Emission = new Color(0.32f, 0.27f, 0.2f) };
 
+    /// <summary>Lit glass of the laboratories: the cold white of tube lights and screens behind the panes.</summary>
+    public static readonly Material ColdWindows = new("ColdWindows", Color.White) { Emission = new Color(0.22f, 0.28f, 0.32f) };
+
     public static readonly Material HeadlightGlow = Glow(NightPalette.Headlight);
 
     public static readonly Material TailLightGlow = Glow(NightPalette.TailLight);

@@ -1,6 +1,8 @@
 using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Game.Scenes.Level1;
 using DeadlockDrive.Game.Scenes.Level2;
+using DeadlockDrive.Game.Scenes.Level3;
+using DeadlockDrive.Game.Scenes.Level4;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Game.Scenes.Common;
@@ -15,8 +17,8 @@ public static class Chapters
     [
         Built(0, Level1Scene.Build, SceneFlow.LevelName(1)),
         Built(1, Level2Scene.Build, SceneFlow.LevelName(2)),
-        Coming(2, SceneFlow.LevelName(3)),
-        Coming(3, SceneFlow.LevelName(4)),
+        Built(2, Level3Scene.Build, SceneFlow.LevelName(3)),
+        Built(3, Level4Scene.Build, SceneFlow.LevelName(4)),
         Coming(4, SceneFlow.LevelName(5)),
         Coming(5, SceneFlow.LevelName(6)),
         Coming(6, SceneFlow.StartGame, pictures: false),
