@@ -43,7 +43,7 @@ public static class GemPanel
         }
 
         // The note: the gems' numerals in socket order.
-        var note = UiKit.Sprite(b, "Note", Theme.Panel, Color.Hex(0xE9E2D0), 520f, 44f, new Vector2(0f, 30f));
+        var note = UiKit.Sprite(b, "Note", Theme.Solid, Color.Hex(0xE9E2D0), 520f, 44f, new Vector2(0f, 30f));
         var order5 = string.Join("  ", Arrangement.Select(g => LockArt.GemMarks[g]));
         UiKit.Literal(note.Transform, "Order", order5, Theme.BodySize, Theme.TextDark).shadow = false;
 

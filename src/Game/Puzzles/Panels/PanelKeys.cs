@@ -29,6 +29,10 @@ public sealed class PanelKeys : ScriptComponent
 
     public int selected;
 
+    // The frame shows once a key or the pad has been used, and goes when the pointer moves.
+    private bool keyed;
+    private Vector2 lastPointer;
+
     public bool IsShown => panel is { Direction: > 0 } && panel.SceneObject.ActiveInHierarchy;
 
     public UiButton? Selected => (uint)selected < (uint)order.Count ? order[selected] : null;
@@ -42,6 +46,11 @@ public sealed class PanelKeys : ScriptComponent
             if (marker is not null) marker.Enabled = false;
             return;
         }
+
+        var pointer = InputFacade.PointerPosition;
+        if (pointer != lastPointer) keyed = false;
+        lastPointer = pointer;
+        if (AnyKey()) keyed = true;
 
         if (keys?.Invoke(this) != true)
         {
@@ -105,6 +114,11 @@ public sealed class PanelKeys : ScriptComponent
         button.OnUiClick();
     }
 
+    private static bool AnyKey() =>
+        InputFacade.GetActionDown(LockControls.Next) || InputFacade.GetActionDown(Controls.NavigateRight)
+        || InputFacade.GetActionDown(Controls.NavigateLeft) || InputFacade.GetActionDown(Controls.NavigateUp)
+        || InputFacade.GetActionDown(Controls.NavigateDown) || InputFacade.GetActionDown(Controls.Submit);
+
     private static bool Usable(UiButton b) => b.IsActiveAndEnabled && b.isEnabled;
 
     private static Vector2 Centre(UiButton b)
@@ -117,7 +131,7 @@ public sealed class PanelKeys : ScriptComponent
     {
         if (marker is null) return;
         var b = Selected;
-        marker.Enabled = b is not null && Usable(b);
+        marker.Enabled = keyed && b is not null && Usable(b);
         if (b is null) return;
         var p = b.Transform.Position;
         marker.Transform.Position = new Vector3(p.X, p.Y, marker.Transform.Position.Z);

@@ -40,7 +40,7 @@ public static class RingPanel
     {
         var parts = LockScreens.Panel(parent, "RingPanel", "Lock.RingTitle", "Lock.RingControls", park.CloseUnLock);
         var body = parts.Body;
-        var boardGroup = UiKit.Group(body, "Board", new Vector2(0f, 0f));
+        var boardGroup = UiKit.Group(body, "Board", new Vector2(0f, 22f));
         boardGroup.width = 1000f;
         boardGroup.height = 440f;
         var board = boardGroup.Transform;
@@ -92,7 +92,7 @@ public static class RingPanel
             follow.origin = BenchOrigin;
 
             // The panel's lamp of this ring, with its word.
-            var lampAt = new Vector2(-380f + i * 170f, -262f);
+            var lampAt = new Vector2(-380f + i * 170f, -228f);
             var lamp = UiKit.Sprite(body, "Lamp" + i, Theme.Circle, park.lightColor[0], 30f, 30f, lampAt);
             park.lightUI[i] = lamp;
             var mark = lamp.SceneObject.AddComponent<StateMark>();
