@@ -16,6 +16,9 @@ internal sealed partial class FramePhases
 
     private readonly FrameStats[] stats = Names.Select(_ => new FrameStats()).ToArray();
     private readonly double[] current = new double[Names.Length];
+    private readonly long[] currentBytes = new long[Names.Length];
+    private readonly long[] totalBytes = new long[Names.Length];
+    private long markBytes;
     private readonly FrameStats allocated = new();
     private readonly Stopwatch clock = new();
     private long allocStart;
@@ -31,7 +34,8 @@ internal sealed partial class FramePhases
     public void BeginFrame()
     {
         Array.Clear(current);
-        allocStart = GC.GetAllocatedBytesForCurrentThread();
+        Array.Clear(currentBytes);
+        allocStart = markBytes = GC.GetAllocatedBytesForCurrentThread();
         gcAtStart = GC.CollectionCount(0);
         clock.Restart();
     }
@@ -41,6 +45,9 @@ internal sealed partial class FramePhases
     {
         if (Sync) Finish();
         current[phase] += clock.Elapsed.TotalMilliseconds;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        currentBytes[phase] += bytes - markBytes;
+        markBytes = bytes;
         clock.Restart();
     }
 
@@ -48,7 +55,12 @@ internal sealed partial class FramePhases
     public void EndFrame()
     {
         if (frames++ == 0) cpuAtFirst = Process.GetCurrentProcess().TotalProcessorTime;
-        for (int i = 0; i < current.Length; i++) stats[i].Add(current[i]);
+        for (int i = 0; i < current.Length; i++)
+        {
+            stats[i].Add(current[i]);
+            totalBytes[i] += currentBytes[i];
+        }
+
         allocated.Add(GC.GetAllocatedBytesForCurrentThread() - allocStart);
         collections += GC.CollectionCount(0) - gcAtStart;
     }
@@ -56,9 +68,9 @@ internal sealed partial class FramePhases
     public string Summary()
     {
         var sb = new StringBuilder();
-        sb.Append(CultureInfo.InvariantCulture, $"  phase    median    p99   (ms{(Sync ? ", GL finished at each mark" : ", no GL sync")})\n");
+        sb.Append(CultureInfo.InvariantCulture, $"  phase    median    p99   B/frame  (ms{(Sync ? ", GL finished at each mark" : ", no GL sync")})\n");
         for (int i = 0; i < Names.Length; i++)
-            sb.Append(CultureInfo.InvariantCulture, $"  {Names[i],-7}{stats[i].Percentile(50),7:F2}{stats[i].Percentile(99),7:F2}\n");
+            sb.Append(CultureInfo.InvariantCulture, $"  {Names[i],-7}{stats[i].Percentile(50),7:F2}{stats[i].Percentile(99),7:F2}{totalBytes[i] / (double)Math.Max(frames, 1),9:F0}\n");
         sb.Append(CultureInfo.InvariantCulture,
             $"  allocated per frame: median {allocated.Percentile(50):F0} B, max {allocated.Percentile(100):F0} B; gen0 collections {collections}\n");
         // Under a busy machine wall time swings; the processor time all threads spent per frame does much less.

@@ -30,7 +30,8 @@ internal sealed class StaticBatch : IDisposable
 
     public bool CastShadows { get; }
 
-    public IReadOnlyList<Chunk> Chunks => chunks;
+    /// <summary>A list, not an interface: the renderer walks it twice a frame and must not box an enumerator.</summary>
+    public List<Chunk> Chunks => chunks;
 
     public int MemberCount => members.Count;
 

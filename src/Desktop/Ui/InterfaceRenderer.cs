@@ -22,7 +22,10 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private readonly FontSet fonts;
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
     private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
-    private readonly List<string> lines = new();
+    private const int LayoutSweepFrames = 600;
+    private readonly Dictionary<UiLabel, LabelLayout> layouts = new();
+    private readonly List<UiLabel> staleLabels = new();
+    private long layoutFrame;
     private UiRect? scissor;
 
     public InterfaceRenderer(string fontFolder)
@@ -37,6 +40,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
 
     public void Draw()
     {
+        if (++layoutFrame % LayoutSweepFrames == 0) SweepLayouts();
         items.Clear();
         UiRoot.CollectAllDrawLists(items);
         foreach (var it in items)
@@ -211,24 +215,24 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private void DrawLabel(in UiDrawItem it, UiLabel l)
     {
         if (string.IsNullOrEmpty(l.text)) return;
-        var font = fonts.For(l.text);
         float size = MathF.Max(l.fontSize * it.Scale, 4f);
         float spacing = size / 40f;
         float lineHeight = size * 1.18f;
-        TextLayout.Wrap(l.text, l.maxWidth > 0 ? l.maxWidth * it.Scale : 0f, s => Raylib.MeasureTextEx(font, s, size, spacing).X, lines);
+        var layout = LayoutOf(l, size, spacing, l.maxWidth > 0 ? l.maxWidth * it.Scale : 0f);
+        var font = layout.Font;
 
         var topLeft = it.Position - it.Origin;
         float hx = l.alignment switch { UiTextAlignment.Left => 0f, UiTextAlignment.Right => 1f, _ => 0.5f };
         float vy = l.verticalAlignment switch { UiVerticalAlignment.Top => 0f, UiVerticalAlignment.Bottom => 1f, _ => 0.5f };
-        float blockHeight = lines.Count * lineHeight;
+        float blockHeight = layout.Lines.Count * lineHeight;
         float y = topLeft.Y + (it.Size.Y - blockHeight) * vy;
         var color = RayColor.From(it.Color);
         var effect = RayColor.From(l.effectColor, it.Color.A);
         float o = MathF.Max(1f, size / 18f);
-        foreach (var line in lines)
+        for (int li = 0; li < layout.Lines.Count; li++)
         {
-            float w = Raylib.MeasureTextEx(font, line, size, spacing).X;
-            var pos = new Vector2(MathF.Round(topLeft.X + (it.Size.X - w) * hx), MathF.Round(y));
+            string line = layout.Lines[li];
+            var pos = new Vector2(MathF.Round(topLeft.X + (it.Size.X - layout.Widths[li] * size) * hx), MathF.Round(y));
             if (l.outline)
             {
                 for (int i = 0; i < 8; i++)
@@ -245,6 +249,59 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
             Raylib.DrawTextEx(font, line, pos, size, spacing, color);
             y += lineHeight;
         }
+    }
+
+    /// <summary>
+    /// The label's lines and their widths per pixel of font size, wrapped again only when its text or its wrap width
+    /// (in font sizes) changes: with the spacing a fixed fraction of the size, widths grow in proportion to it, so
+    /// a pulsing or resized label keeps its layout. Wrapping every label every frame cost a delegate and a split each.
+    /// </summary>
+    private LabelLayout LayoutOf(UiLabel l, float size, float spacing, float maxWidth)
+    {
+        if (!layouts.TryGetValue(l, out var layout)) layouts[l] = layout = new LabelLayout();
+        layout.LastUsed = layoutFrame;
+        float wrap = maxWidth / size;
+        // Labels fed every frame get an equal new string each time: compare the text, not the reference.
+        if (string.Equals(layout.Text, l.text, StringComparison.Ordinal) && MathF.Abs(layout.Wrap - wrap) <= wrap * 1e-4f) return layout;
+
+        Relayout(layout, l.text, wrap, size, spacing, maxWidth);
+        return layout;
+    }
+
+    // Apart from the cache test: the measuring closure captures these parameters, and a captured parameter puts
+    // the closure's allocation at the start of the method that owns it.
+    private void Relayout(LabelLayout layout, string text, float wrap, float size, float spacing, float maxWidth)
+    {
+        var font = fonts.For(text);
+        layout.Text = text;
+        layout.Wrap = wrap;
+        layout.Font = font;
+        TextLayout.Wrap(text, maxWidth, s => Raylib.MeasureTextEx(font, s, size, spacing).X, layout.Lines);
+        layout.Widths.Clear();
+        foreach (var line in layout.Lines) layout.Widths.Add(Raylib.MeasureTextEx(font, line, size, spacing).X / size);
+    }
+
+    /// <summary>Forgets the layouts of labels not drawn for a while (closed screens, destroyed scenes).</summary>
+    private void SweepLayouts()
+    {
+        staleLabels.Clear();
+        foreach (var (label, layout) in layouts)
+        {
+            if (layoutFrame - layout.LastUsed > LayoutSweepFrames) staleLabels.Add(label);
+        }
+
+        foreach (var label in staleLabels) layouts.Remove(label);
+        staleLabels.Clear();
+    }
+
+    private sealed class LabelLayout
+    {
+        public readonly List<string> Lines = new();
+        public readonly List<float> Widths = new();
+        public string? Text;
+        public float Wrap;
+        public Font Font;
+        public long LastUsed;
     }
 
     private void DrawTexture(in UiDrawItem it, UiTexture t)

@@ -81,9 +81,9 @@ public sealed class Scene
 
     public SceneObject? FindWithTag(string tag)
     {
-        foreach (var r in roots)
+        for (int i = 0; i < roots.Count; i++)
         {
-            var f = FindTagIn(r, tag);
+            var f = FindTagIn(roots[i], tag);
             if (f is not null) return f;
         }
 
@@ -279,9 +279,10 @@ public sealed class Scene
     {
         if (!o.ActiveInHierarchy) return null;
         if (o.Name == name) return o;
-        foreach (var c in o.Transform.Children)
+        var t = o.Transform;
+        for (int i = 0; i < t.ChildCount; i++)
         {
-            var f = FindIn(c.SceneObject, name);
+            var f = FindIn(t.GetChild(i).SceneObject, name);
             if (f is not null) return f;
         }
 
@@ -292,9 +293,12 @@ public sealed class Scene
     {
         if (!o.ActiveInHierarchy) return null;
         if (o.Tag == tag) return o;
-        foreach (var c in o.Transform.Children)
+        // By index: a foreach over the read-only children boxes an enumerator per object visited, and the
+        // eater's shot looks the player up on every hit.
+        var t = o.Transform;
+        for (int i = 0; i < t.ChildCount; i++)
         {
-            var f = FindTagIn(c.SceneObject, tag);
+            var f = FindTagIn(t.GetChild(i).SceneObject, tag);
             if (f is not null) return f;
         }
 
@@ -305,6 +309,7 @@ public sealed class Scene
     {
         if (!o.ActiveInHierarchy) return;
         if (o.Tag == tag) list.Add(o);
-        foreach (var c in o.Transform.Children) CollectTag(c.SceneObject, tag, list);
+        var t = o.Transform;
+        for (int i = 0; i < t.ChildCount; i++) CollectTag(t.GetChild(i).SceneObject, tag, list);
     }
 }

@@ -27,7 +27,7 @@ public sealed class Transform
 
     public Transform? Parent => parent;
 
-    public IReadOnlyList<Transform> Children => children;
+    public TransformChildren Children => new(children);
 
     public int ChildCount => children.Count;
 
