@@ -23,6 +23,7 @@ public static class CommandLineParser
           --no-shadows            skip the sun's shadow pass
           --bench-frames N        measure N frames (at most 1000000), print median and p99 frame time and phases
           --bench-nosync          phases without waiting for the GL at each mark
+          --bench-ui-plain        the reference: still backdrops drawn as one plain full-screen picture
           --help                  this text
         Keys: F2 frame rate, F3 colliders, F11 or Alt+Enter fullscreen, F12 screenshot.
         """;
@@ -61,6 +62,9 @@ public static class CommandLineParser
                     break;
                 case "--bench-nosync":
                     o.BenchNoSync = true;
+                    break;
+                case "--bench-ui-plain":
+                    o.BenchUiPlain = true;
                     break;
                 case "--dump-ui":
                     o.DumpUi = true;

@@ -50,4 +50,7 @@ public sealed class LaunchOptions
 
     /// <summary>Benchmark phases without waiting for the GL at each mark (the frame as a player gets it).</summary>
     public bool BenchNoSync { get; set; }
+
+    /// <summary>Benchmark reference for the interface: every still layer replaced by one full-screen textured quad.</summary>
+    public bool BenchUiPlain { get; set; }
 }

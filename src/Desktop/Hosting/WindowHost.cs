@@ -73,7 +73,7 @@ internal sealed class WindowHost : IScriptHost
         if (options.BenchFrames > 0) renderer.Phases = phases = new FramePhases { Sync = !options.BenchNoSync };
         // The benchmark measures the settings it was given.
         else if (renderer.SunShadows) quality = new AutoQuality();
-        ui = new InterfaceRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
+        ui = new InterfaceRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "fonts")) { PlainLayers = options.BenchUiPlain };
         foreach (var (name, texture) in ui.Textures) renderer.Pipeline.Textures[name] = texture;
         SceneManager.SceneActivated += renderer.SceneActivated;
         try
@@ -180,7 +180,7 @@ internal sealed class WindowHost : IScriptHost
             last = now;
             if (lastFrame)
             {
-                if (phases is not null) benchScene = renderer!.Describe();
+                if (phases is not null) benchScene = renderer!.Describe() + $", interface layers painted {ui!.LayerRepaints} times";
                 break;
             }
 

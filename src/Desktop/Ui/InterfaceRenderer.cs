@@ -26,6 +26,8 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private readonly Dictionary<UiLabel, LabelLayout> layouts = new();
     private readonly List<UiLabel> staleLabels = new();
     private long layoutFrame;
+    private readonly StaticLayerCache layers = new();
+    private Texture2D plainReference;
     private UiRect? scissor;
 
     public InterfaceRenderer(string fontFolder)
@@ -38,13 +40,52 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     /// <summary>Named textures, shared with the 3D materials.</summary>
     public IReadOnlyDictionary<string, Texture2D> Textures => textures;
 
+    /// <summary>Benchmark reference: still layers are replaced by one full-screen textured quad, drawn every frame.</summary>
+    public bool PlainLayers { get; set; }
+
+    /// <summary>How many times a still layer was painted into its picture.</summary>
+    public int LayerRepaints => layers.Repaints;
+
     public void Draw()
     {
         if (++layoutFrame % LayoutSweepFrames == 0) SweepLayouts();
         items.Clear();
         UiRoot.CollectAllDrawLists(items);
-        foreach (var it in items)
+        bool plainDrawn = false;
+        for (int i = 0; i < items.Count;)
         {
+            if (items[i].Layer is { } layer)
+            {
+                int end = i + 1;
+                while (end < items.Count && items[end].Layer == layer) end++;
+                if (PlainLayers)
+                {
+                    if (!plainDrawn) DrawPlainReference();
+                    plainDrawn = true;
+                }
+                else if (!layers.Draw(layer, items, i, end, this))
+                {
+                    DrawItems(i, end);
+                }
+
+                i = end;
+                continue;
+            }
+
+            DrawItems(i, i + 1);
+            i++;
+        }
+
+        SetClip(null);
+        layers.EndFrame();
+    }
+
+    /// <summary>Draws items [<paramref name="start"/>, <paramref name="end"/>) as they are, shifted by <see cref="offset"/>.</summary>
+    internal void DrawItems(int start, int end)
+    {
+        for (int i = start; i < end; i++)
+        {
+            var it = items[i];
             SetClip(it.HasClip ? it.Clip : null);
             switch (it.Widget)
             {
@@ -59,12 +100,32 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
                     break;
             }
         }
+    }
 
+    /// <summary>Where the next clip rectangles land: the top-left of the picture being painted, else zero.</summary>
+    internal Vector2 ClipOffset { get; set; }
+
+    internal void ResetClip() => SetClip(null);
+
+    private void DrawPlainReference()
+    {
         SetClip(null);
+        if (plainReference.Id == 0)
+        {
+            var image = Raylib.GenImageGradientLinear(256, 144, 0, new Color(40, 8, 12, 255), new Color(4, 3, 9, 255));
+            plainReference = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+        }
+
+        var t = plainReference;
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, t.Height), new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+            Vector2.Zero, 0f, Color.White);
     }
 
     public void Dispose()
     {
+        layers.Dispose();
+        if (plainReference.Id != 0) Raylib.UnloadTexture(plainReference);
         foreach (var t in textures.Values) Raylib.UnloadTexture(t);
         fonts.Dispose();
         atlases.Dispose();
@@ -92,7 +153,8 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         if (clip == scissor) return;
         if (scissor is not null) Raylib.EndScissorMode();
         scissor = clip;
-        if (clip is { } c) Raylib.BeginScissorMode((int)c.X, (int)c.Y, (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
+        if (clip is { } c)
+            Raylib.BeginScissorMode((int)(c.X - ClipOffset.X), (int)(c.Y - ClipOffset.Y), (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
     }
 
     private void DrawSprite(in UiDrawItem it, UiSprite s)

@@ -11,8 +11,8 @@ public static class ComingSoonScene
     {
         var root = UiKit.Root("ComingRoot");
         var t = root.Transform;
-        ChapterArt.Draw(t, chapter);
-        UiKit.Vignette(t, "Shade", Theme.Backdrop with { A = 0.9f });
+        var backdrop = ChapterArt.Draw(t, chapter);
+        UiKit.Vignette(backdrop.Transform, "Shade", Theme.Backdrop with { A = 0.9f });
 
         // An empty HUD answers the back key and offers the same way out as a level's pause window.
         var hud = root.SceneObject.AddComponent<UIManager_Main>();

@@ -13,8 +13,8 @@ public static class SelectGameScene
     {
         var root = UiKit.Root("SelectRoot");
         var t = root.Transform;
-        ChapterArt.Draw(t, ChapterArt.Menu);
-        UiKit.Sprite(t, "Shade", Theme.Solid, Color.Hex(0x05060B, 0.62f), 4000f, 3000f);
+        var backdrop = ChapterArt.Draw(t, ChapterArt.Menu);
+        UiKit.Sprite(backdrop.Transform, "Shade", Theme.Solid, Color.Hex(0x05060B, 0.62f), 4000f, 3000f);
 
         var ui = root.SceneObject.AddComponent<UIManager_Select>();
         var select = root.SceneObject.AddComponent<SelectController>();

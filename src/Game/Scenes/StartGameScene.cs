@@ -21,8 +21,8 @@ public static class StartGameScene
         var t = root.Transform;
         var ui = root.SceneObject.AddComponent<UIManager_Start>();
 
-        ChapterArt.Draw(t, ChapterArt.Menu);
-        UiKit.Vignette(t, "Shade", Color.Hex(0x000000, 0.85f));
+        var backdrop = ChapterArt.Draw(t, ChapterArt.Menu);
+        UiKit.Vignette(backdrop.Transform, "Shade", Color.Hex(0x000000, 0.85f));
         var start = StartMenu.Build(t, ui);
 
         var shop = new SceneObject("ShopManager").AddComponent<ShopManager>();

@@ -20,6 +20,8 @@ public static class ChapterArt
     public static SceneObject Draw(Transform parent, int picture, string name = "Backdrop")
     {
         var go = new SceneObject(name, parent);
+        // Hundreds of blended shapes that hold still: painted once, drawn as one picture.
+        go.AddComponent<UiStaticLayer>();
         var t = go.Transform;
         switch (picture)
         {

@@ -39,4 +39,7 @@ public readonly struct UiDrawItem
 
     /// <summary>Clip rectangle in pixels, when <see cref="HasClip"/>.</summary>
     public UiRect Clip { get; init; }
+
+    /// <summary>The still branch this widget belongs to, if any (items of one layer come one after another).</summary>
+    public UiStaticLayer? Layer { get; init; }
 }

@@ -9,4 +9,5 @@ internal struct UiNode
     public UiFrame Frame;
     public UiWidget? Widget;
     public UiTouchArea? Touch;
+    public UiStaticLayer? Layer;
 }

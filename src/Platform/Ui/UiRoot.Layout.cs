@@ -21,6 +21,7 @@ public sealed partial class UiRoot
             float a = n.Frame.Alpha * w.alpha;
             if (a <= UiLayout.MinVisibleAlpha) continue;
             var item = MakeItem(n, w, a, rootScale);
+            if (n.Layer is not null) item = item with { Layer = n.Layer };
             if (item.HasClip && !item.Bounds.Overlaps(item.Clip)) continue; // wholly clipped away
             items.Add(item);
         }
@@ -63,10 +64,10 @@ public sealed partial class UiRoot
         nodes.Clear();
         childScratch.Clear();
         var rootFrame = UiLayout.RootFrame(this);
-        WalkChildren(Transform, rootFrame);
+        WalkChildren(Transform, rootFrame, null);
     }
 
-    private void WalkChildren(Transform parent, in UiFrame parentFrame)
+    private void WalkChildren(Transform parent, in UiFrame parentFrame, UiStaticLayer? layer)
     {
         int start = childScratch.Count;
         for (int i = 0; i < parent.ChildCount; i++)
@@ -84,8 +85,11 @@ public sealed partial class UiRoot
             var widget = t.SceneObject.GetComponent<UiWidget>();
             var frame = UiLayout.Child(parentFrame, t, this, widget);
             if (frame.Hidden) continue;
-            nodes.Add(new UiNode { Transform = t, Frame = frame, Widget = widget, Touch = t.SceneObject.GetComponent<UiTouchArea>() });
-            WalkChildren(t, frame);
+            var own = t.SceneObject.GetComponent<UiStaticLayer>();
+            // A layer inside a layer joins the outer one: a branch is one picture.
+            var inLayer = layer ?? (own is { Enabled: true } ? own : null);
+            nodes.Add(new UiNode { Transform = t, Frame = frame, Widget = widget, Touch = t.SceneObject.GetComponent<UiTouchArea>(), Layer = inLayer });
+            WalkChildren(t, frame, inLayer);
         }
 
         childScratch.RemoveRange(start, childScratch.Count - start);
