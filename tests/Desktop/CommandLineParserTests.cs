@@ -18,6 +18,16 @@ public class CommandLineParserTests
         Assert.Equal("s.txt", o.ScriptPath);
     }
 
+    [Theory]
+    [InlineData("auto", 0)]
+    [InlineData("70", 70)]
+    [InlineData("100", 100)]
+    public void TheRenderScale_IsAPercentOrAuto(string given, int expected)
+    {
+        Assert.Equal(expected, CommandLineParser.Parse(["--render-scale", given], out _)!.RenderScale);
+        Assert.Null(CommandLineParser.Parse([], out _)!.RenderScale);
+    }
+
     [Fact]
     public void NoOptions_StartTheStartMenuInA1280x720Window()
     {
@@ -34,6 +44,8 @@ public class CommandLineParserTests
     [InlineData(new[] { "--frames", "0" }, "--frames needs a whole number from 1 to 100000000, not '0'")]
     [InlineData(new[] { "--frames", "-5" }, "--frames needs a whole number from 1 to 100000000, not '-5'")]
     [InlineData(new[] { "--width", "20" }, "--width needs a whole number from 160 to 7680, not '20'")]
+    [InlineData(new[] { "--render-scale", "60" }, "--render-scale needs 100, 85, 70, 50 or auto, not '60'")]
+    [InlineData(new[] { "--render-scale", "Auto" }, "--render-scale needs 100, 85, 70, 50 or auto, not 'Auto'")]
     public void BadCommandLines_AreRefused_WithTheReason(string[] args, string expected)
     {
         Assert.Null(CommandLineParser.Parse(args, out var error));

@@ -21,6 +21,7 @@ public static class CommandLineParser
           --showcase-meshes N     meshes in the Showcase scene (default 300, at most 20000)
           --showcase-crowd N      N zombies chasing a circling car in the Showcase (at most 2000)
           --no-shadows            skip the sun's shadow pass
+          --render-scale S        the 3D scene at 100, 85, 70 or 50 percent of the window, or auto (default: the setting)
           --bench-frames N        measure N frames (at most 1000000), print median and p99 frame time and phases
           --bench-nosync          phases without waiting for the GL at each mark
           --bench-ui-plain        the reference: still backdrops drawn as one plain full-screen picture
@@ -109,6 +110,22 @@ public static class CommandLineParser
                 case "--showcase-crowd":
                     if (!Number(args, ref i, a, 0, 2_000, out var crowd, out error)) return null;
                     o.ShowcaseCrowd = crowd;
+                    break;
+                case "--render-scale":
+                    if (!Text(args, ref i, a, out var scale, out error)) return null;
+                    if (scale == "auto")
+                    {
+                        o.RenderScale = 0;
+                        break;
+                    }
+
+                    if (!int.TryParse(scale, NumberStyles.None, CultureInfo.InvariantCulture, out var percent) || percent is not (100 or 85 or 70 or 50))
+                    {
+                        error = $"--render-scale needs 100, 85, 70, 50 or auto, not '{scale}'";
+                        return null;
+                    }
+
+                    o.RenderScale = percent;
                     break;
                 case "--bench-frames":
                     if (!Number(args, ref i, a, 1, MaxBenchFrames, out var bench, out error)) return null;

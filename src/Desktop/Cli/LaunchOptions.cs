@@ -51,6 +51,9 @@ public sealed class LaunchOptions
     /// <summary>Benchmark phases without waiting for the GL at each mark (the frame as a player gets it).</summary>
     public bool BenchNoSync { get; set; }
 
+    /// <summary>The 3D scene's size in percent of the window, 0 automatic; null follows the saved setting.</summary>
+    public int? RenderScale { get; set; }
+
     /// <summary>Benchmark reference for the interface: every still layer replaced by one full-screen textured quad.</summary>
     public bool BenchUiPlain { get; set; }
 }

@@ -5,6 +5,7 @@ using DeadlockDrive.Desktop.Cli;
 using DeadlockDrive.Desktop.Input;
 using DeadlockDrive.Desktop.Rendering;
 using DeadlockDrive.Desktop.Ui;
+using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Platform.Diagnostics;
 using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Prefs;
@@ -32,6 +33,8 @@ internal sealed class WindowHost : IScriptHost
     private AutoQuality? quality;
     private string? benchScene;
     private SceneRenderer? renderer;
+    private readonly ScaledSceneTarget sceneTarget = new();
+    private int scaleChoice = 100;
     private InterfaceRenderer? ui;
     private string? pendingScreenshot;
     private int? exitCode;
@@ -71,8 +74,9 @@ internal sealed class WindowHost : IScriptHost
         using var audio = DesktopAudio.Start();
         renderer = new SceneRenderer(shadows: !options.NoShadows);
         if (options.BenchFrames > 0) renderer.Phases = phases = new FramePhases { Sync = !options.BenchNoSync };
-        // The benchmark measures the settings it was given.
-        else if (renderer.SunShadows) quality = new AutoQuality();
+        // The benchmark measures the settings it was given: a fixed scale, 100 % for automatic.
+        SetRenderScale(options.RenderScale ?? DisplaySettings.RenderScale);
+        DisplaySettings.RenderScaleChanged += SetRenderScale;
         ui = new InterfaceRenderer(Path.Combine(AppContext.BaseDirectory, "assets", "fonts")) { PlainLayers = options.BenchUiPlain };
         foreach (var (name, texture) in ui.Textures) renderer.Pipeline.Textures[name] = texture;
         SceneManager.SceneActivated += renderer.SceneActivated;
@@ -83,7 +87,9 @@ internal sealed class WindowHost : IScriptHost
         }
         finally
         {
+            DisplaySettings.RenderScaleChanged -= SetRenderScale;
             SceneManager.SceneActivated -= renderer.SceneActivated;
+            sceneTarget.Dispose();
             Prefs.Flush();
             if (Prefs.Store is FilePrefsStore { HasUnsavedChanges: true } unsaved) ShowUnsavedOnQuit(unsaved);
             ui.Dispose();
@@ -144,7 +150,7 @@ internal sealed class WindowHost : IScriptHost
 
             Raylib.BeginDrawing();
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-            if (SceneManager.ActiveScene is { } scene) renderer!.Draw(scene, w, h);
+            if (SceneManager.ActiveScene is { } scene) DrawScene(scene, w, h);
             else Raylib.ClearBackground(Raylib_cs.Color.Black);
             ui!.Draw();
             if (showFps) DrawFps();
@@ -159,15 +165,18 @@ internal sealed class WindowHost : IScriptHost
 
             if (lastFrame && options.ScreenshotPath is not null && Screenshots.Save(options.ScreenshotPath) is { } why)
                 Exit(ExitCodes.ScreenshotFailed, $"DeadlockDrive: screenshot {options.ScreenshotPath} could not be written: {why}");
+            double busy = clock.Elapsed.TotalMilliseconds - last;
             Raylib.EndDrawing();
             phases?.Mark(FramePhases.Swap);
 
             if (frames == 1 && options.DumpUi) UiDumpWriter.Write(Console.Out);
             double now = clock.Elapsed.TotalMilliseconds;
-            if (quality is not null && SceneManager.ActiveScene?.Environment.Shadows == true && quality.ShouldDropShadows(now - last))
+            // Only a 3D view says anything about the 3D settings.
+            if (quality is not null && renderer!.DrewView && quality.Observe(now - last, busy))
             {
-                renderer!.SunShadows = false;
-                Log.Info($"Frames take {quality.MedianMs:F1} ms with sun shadows (budget {AutoQuality.BudgetMs:F1} ms); drawing without them.");
+                renderer.SunShadows = quality.Shadows;
+                Log.Info($"Frames take {quality.MedianMs:F1} ms against {quality.BudgetMs:F1} ms: the 3D scene at {quality.ScalePercent} %, " +
+                    $"sun shadows {(quality.Shadows ? "on" : "off")}.");
             }
 
             // The first frames warm the caches and the JIT; they are not what a player sees for long.
@@ -185,6 +194,43 @@ internal sealed class WindowHost : IScriptHost
             }
 
         }
+    }
+
+    /// <summary>The scene straight to the screen, or into a smaller picture scaled up to it.</summary>
+    private void DrawScene(Scene scene, int w, int h)
+    {
+        int percent = scaleChoice == 0 ? quality?.ScalePercent ?? 100 : scaleChoice;
+        if (sceneTarget.For(w, h, percent) is { } target)
+        {
+            renderer!.Draw(scene, target.Texture.Width, target.Texture.Height, target);
+            sceneTarget.Present(w, h);
+            phases?.Mark(FramePhases.Scene);
+        }
+        else
+        {
+            renderer!.Draw(scene, w, h);
+        }
+    }
+
+    /// <summary>
+    /// A fixed scale, or 0 for the automatic one. Outside benchmarks the automatic quality watches the frames: in the
+    /// automatic scale it moves shadows and scale, in a fixed one only the shadows.
+    /// </summary>
+    private void SetRenderScale(int percent)
+    {
+        bool bench = options.BenchFrames > 0;
+        scaleChoice = bench && percent == 0 ? 100 : percent;
+        renderer!.SunShadows = true;
+        quality = bench ? null : new AutoQuality(FrameBudgetMs(), renderer.SunShadows, automaticScale: scaleChoice == 0);
+    }
+
+    /// <summary>One frame of the display the window is on (60 Hz when it does not say), or of the frame cap if lower.</summary>
+    private double FrameBudgetMs()
+    {
+        int hz = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        if (hz <= 0) hz = 60;
+        if (options.FpsCap > 0) hz = Math.Min(hz, options.FpsCap);
+        return 1000.0 / hz;
     }
 
     private void HandleWindowKeys()

@@ -71,6 +71,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Draw calls issued in the last frame (for the frame-rate overlay).</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Whether the last frame drew a 3D view (menus without a camera draw only a flat sky).</summary>
+    public bool DrewView { get; private set; }
+
     /// <summary>What the last frame drew, for the benchmark.</summary>
     public string Describe() =>
         $"static rebuilds {rebuilds}, draws {DrawCalls}, static chunks {batches.Sum(b => b.Chunks.Count)} in {batches.Count} materials, " +
@@ -106,17 +109,23 @@ internal sealed class SceneRenderer : IDisposable
         renderers.Clear();
     }
 
-    public void Draw(Scene scene, int width, int height)
+    /// <summary>
+    /// Draws the scene at <paramref name="width"/> x <paramref name="height"/>: into <paramref name="target"/> when given
+    /// (a smaller picture the caller scales up), else onto the screen.
+    /// </summary>
+    public void Draw(Scene scene, int width, int height, RenderTexture2D? target = null)
     {
         var env = scene.Environment;
         var cam = Camera.Current(scene, cameras);
+        DrewView = cam is not null;
         if (cam is null)
         {
+            if (target is { } flat) Raylib.BeginTextureMode(flat);
             DrawFlatSky(env, width, height);
+            if (target is not null) Raylib.EndTextureMode();
             return;
         }
 
-        Raylib.ClearBackground(RayColor.From(env.HorizonColor));
         if (!ReferenceEquals(batchedScene, scene) || batches.Exists(b => !b.StillValid())) RebuildStatics(scene);
         DrawCalls = 0;
 
@@ -144,6 +153,9 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         Phases?.Mark(Hosting.FramePhases.Shadow);
+        // After the shadow pass: its own framebuffer ends by going back to the screen.
+        if (target is { } picture) Raylib.BeginTextureMode(picture);
+        Raylib.ClearBackground(RayColor.From(env.HorizonColor));
         pipeline.SetFrame(env, camPos, shadows ? shadowMap : null, lights);
         Begin3D(view, proj);
         // Screen pixels a metre spans one metre from the eye: sizes on screen pick the level of detail.
@@ -166,6 +178,7 @@ internal sealed class SceneRenderer : IDisposable
         if (ShowColliders) colliders.Draw(scene);
         End3D();
         Rlgl.DrawRenderBatchActive();
+        if (target is not null) Raylib.EndTextureMode();
         Phases?.Mark(Hosting.FramePhases.Scene);
     }
 

@@ -182,4 +182,44 @@ public class StartMenuTests
         Assert.Equal([true], asked);
         Assert.True(DisplaySettings.Fullscreen);
     }
+
+    [Fact]
+    public void TheRenderScaleButton_CyclesAutoAndTheFourScales_TellsTheDesktop_AndIsRemembered()
+    {
+        var (host, _) = LoadMenu();
+        var button = FindInactive(host, "Btn_RenderScale");
+        var label = button.GetComponentInChildren<UiLabel>(true)!;
+        Assert.Equal("Auto", label.text);
+
+        var told = new List<int>();
+        void Listen(int percent) => told.Add(percent);
+        DisplaySettings.RenderScaleChanged += Listen;
+        try
+        {
+            var clicks = button.GetComponent<UiButton>()!.onClick;
+            for (int i = 0; i < 5; i++) clicks.ForEach(a => a());
+        }
+        finally
+        {
+            DisplaySettings.RenderScaleChanged -= Listen;
+        }
+
+        Assert.Equal([100, 85, 70, 50, 0], told);
+        Assert.Equal("Auto", label.text);
+        DisplaySettings.SetRenderScale(70);
+        Assert.Equal(70, Prefs.GetInt(DisplaySettings.RenderScaleKey));
+        Assert.Equal(70, DisplaySettings.RenderScale);
+        Prefs.SetInt(DisplaySettings.RenderScaleKey, 64); // a hand-edited file
+        Assert.Equal(0, DisplaySettings.RenderScale);
+    }
+
+    private static SceneObject FindInactive(HeadlessHost host, string name)
+    {
+        foreach (var b in host.Scene!.FindAll<UiButton>())
+        {
+            if (b.SceneObject.Name == name) return b.SceneObject;
+        }
+
+        throw new InvalidOperationException(name + " is not in the menu.");
+    }
 }

@@ -7,7 +7,7 @@ using DeadlockDrive.Platform.Ui;
 
 namespace DeadlockDrive.Game.Ui.Windows;
 
-/// <summary>Settings: the touch steering mode, the two volumes, fullscreen, and the keyboard's keys.</summary>
+/// <summary>Settings: the touch steering mode, the two volumes, fullscreen, the render scale, and the keyboard's keys.</summary>
 public static class SettingsWindow
 {
     public static UiTween Build(Transform parent, UIManager_Start ui)
@@ -32,11 +32,30 @@ public static class SettingsWindow
         full.startsActive = DisplaySettings.Fullscreen;
         full.onChange = DisplaySettings.SetFullscreen;
 
-        UiKit.Text(b, "Keys", "Settings.KeysHint", Theme.SmallSize, Theme.TextDim, new Vector2(0f, -150f), maxWidth: 660f);
-        var back = UiKit.Button(b, "Btn_SettingsBack", "Common.Back", new Vector2(0f, -226f), new Vector2(220f, 56f), ui.HideSettingWindow, ButtonLook.Primary);
+        Row(b, "RenderScale", "Settings.RenderScale", -134f);
+        RenderScaleChoice(b, new Vector2(60f, -134f));
+
+        UiKit.Text(b, "Keys", "Settings.KeysHint", Theme.SmallSize, Theme.TextDim, new Vector2(0f, -182f), maxWidth: 660f);
+        var back = UiKit.Button(b, "Btn_SettingsBack", "Common.Back", new Vector2(0f, -240f), new Vector2(220f, 54f), ui.HideSettingWindow, ButtonLook.Primary);
         UiKit.FocusOnShow(w.Tween, back);
         return w.Tween;
     }
+
+    /// <summary>A button showing the render scale; each press moves to the next choice.</summary>
+    private static void RenderScaleChoice(Transform b, Vector2 position)
+    {
+        UiLabel? label = null;
+        var button = UiKit.Button(b, "Btn_RenderScale", "", position, new Vector2(176f, 50f), () =>
+        {
+            DisplaySettings.SetRenderScale(DisplaySettings.NextRenderScale());
+            label!.text = ScaleText(DisplaySettings.RenderScale);
+        }, textSize: Theme.SmallSize);
+        label = button.GetComponentInChildren<UiLabel>(true)!;
+        label.text = ScaleText(DisplaySettings.RenderScale);
+    }
+
+    private static string ScaleText(int percent) =>
+        percent == 0 ? Localization.Get("Settings.ScaleAuto") : percent.ToString(CultureInfo.InvariantCulture) + " %";
 
     private static void Row(Transform b, string name, string key, float y) =>
         UiKit.Text(b, name + "Label", key, Theme.BodySize, Theme.Text, new Vector2(-330f, y), UiTextAlignment.Left);
