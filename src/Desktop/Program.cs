@@ -6,6 +6,7 @@ using DeadlockDrive.Game.Art.Sprites;
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Scenes;
 using DeadlockDrive.Platform.Diagnostics;
+using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Prefs;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Scripting;
@@ -37,6 +38,8 @@ public static class Program
             return code;
         }
 
+        // Compiles the game's code in the background while the menus are up, so no first sight in play waits for it.
+        CodeWarmUp.Start([.. GameCode.Assemblies, typeof(Program).Assembly]);
         GameControls.Bind();
         GameSounds.RegisterAll();
         GameScenes.RegisterAll();

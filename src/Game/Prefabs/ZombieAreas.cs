@@ -30,6 +30,7 @@ public static class ZombieAreas
         o.Transform.Position = center;
         Pieces.Box(o, new Vector3(0, size.Y / 2, 0), size, trigger: true);
         var area = o.AddComponent<EnemyArea>();
+        FirstSightWarmUp.EnsureIn(parent);
 
         for (int i = 0; i < spawns.Length; i++)
         {
