@@ -41,17 +41,25 @@ public sealed partial class AI : ScriptComponent
     private const float EyeHeight = 1f;
 
     /// <summary>
-    /// A zombie farther than its reach plus this from the car looks again only every
-    /// <see cref="FarSightInterval"/> frames (staggered across the crowd); nearer, it looks every frame, so
-    /// attacks and hits always go by a fresh sight line. The margin covers an attackable car's travel in
-    /// between (under 10 m/s: well under a metre in four frames) with room to spare.
+    /// A zombie farther than its reach plus this from the car looks again only every few frames (staggered across
+    /// the crowd, the farther the rarer: see <see cref="SightInterval"/>); nearer, it looks every frame, so attacks
+    /// and hits always go by a fresh sight line. The margin covers an attackable car's travel in between (under
+    /// 10 m/s: well under a metre in four frames) with room to spare.
     /// </summary>
     private const float NearSightMargin = 3f;
 
-    private const int FarSightInterval = 4;
+    private const int FarSightInterval = 16;
 
-    // Hands out the crowd's sight phases in turn, so a quarter of the far zombies look each frame.
+    /// <summary>
+    /// Sight lines cast per frame by zombies not near the car, across the crowd; past it they go on by their last
+    /// look and are first in line the next frame. A line through a big crowd walks every body it passes.
+    /// </summary>
+    public const int FarSightBudget = 48;
+
+    // Hands out the crowd's sight phases in turn, so the far zombies' looks are spread over the frames.
     private static int nextSightPhase;
+    private static int budgetFrame = -1;
+    private static int farLooksThisFrame;
 
     public ZombieStyle zombieStyle = ZombieStyle.Normal;
     public MovementMotor? motor;
@@ -168,21 +176,33 @@ public sealed partial class AI : ScriptComponent
     private bool LookForPlayer()
     {
         int frame = Time.FrameCount;
-        bool due = sightFrame < 0 || !ReferenceEquals(sightTarget, player) || (frame + sightPhase) % FarSightInterval == 0
-                   || frame - sightFrame >= FarSightInterval;
-        if (!due && player is not null)
+        bool fresh = sightFrame < 0 || !ReferenceEquals(sightTarget, player);
+        float distSq = player is null ? float.MaxValue : (player.Transform.Position - Transform.Position).LengthSquared();
+        float near = fireRange + NearSightMargin;
+        if (!fresh && distSq >= near * near)
         {
-            var d = player.Transform.Position - Transform.Position;
-            float near = fireRange + NearSightMargin;
-            due = d.LengthSquared() < near * near;
+            int interval = SightInterval(distSq);
+            bool due = (frame + sightPhase) % interval == 0 || frame - sightFrame >= interval;
+            if (!due) return sawPlayer;
+            if (budgetFrame != frame)
+            {
+                budgetFrame = frame;
+                farLooksThisFrame = 0;
+            }
+
+            // Overdue ones get in first next frame: their wait is already past the interval.
+            if (farLooksThisFrame >= FarSightBudget && frame - sightFrame < interval * 2) return sawPlayer;
+            farLooksThisFrame++;
         }
 
-        if (!due) return sawPlayer;
         sightFrame = frame;
         sightTarget = player;
         sawPlayer = CanSeePlayer();
         return sawPlayer;
     }
+
+    /// <summary>Frames between looks by squared distance to the car: 4 within 20 m, 8 within 40 m, else 16.</summary>
+    private static int SightInterval(float distSq) => distSq < 20f * 20f ? 4 : distSq < 40f * 40f ? 8 : FarSightInterval;
 
     /// <summary>Line of sight from the zombie to just above the car; refreshes <see cref="hitDistance"/> on any hit.</summary>
     public bool CanSeePlayer()

@@ -17,13 +17,24 @@ public sealed class Transform
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
     private bool dirty = true;
+    private int version;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
     public SceneObject SceneObject { get; }
 
-    /// <summary>Bumped on every change of this transform or an ancestor; lets caches skip work.</summary>
-    public int Version { get; private set; }
+    /// <summary>
+    /// Changes whenever this transform or an ancestor changed since it was last read; lets caches skip work.
+    /// Reading it brings the world values up to date: a change after a read always moves it.
+    /// </summary>
+    public int Version
+    {
+        get
+        {
+            Refresh();
+            return version;
+        }
+    }
 
     public Transform? Parent => parent;
 
@@ -189,9 +200,12 @@ public sealed class Transform
 
     private void MarkDirty()
     {
+        // A dirty transform's whole subtree is dirty already (a child is only cleaned after its parent): posing a
+        // 20-joint rig re-marked the rig below every joint it set, for every joint.
+        if (dirty) return;
         dirty = true;
-        Version++;
-        foreach (var c in children) c.MarkDirty();
+        version++;
+        for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 
     private void Refresh()

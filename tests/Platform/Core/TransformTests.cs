@@ -78,6 +78,30 @@ public class TransformTests
         Assert.NotEqual(handVersion, hand.Version);
     }
 
+    [Fact]
+    public void ChangesPiledUpUnread_AnywhereAbove_StillShowInTheVersionAndTheWorldPlace_OfEveryJointBelow()
+    {
+        var hips = new SceneObject("Hips").Transform;
+        var knee = new SceneObject("Knee", hips).Transform;
+        var foot = new SceneObject("Foot", knee).Transform;
+        foot.LocalPosition = new Vector3(0, -1, 0);
+        int read = foot.Version;
+
+        // Posing: every joint set in turn, nothing read between (the rig is only read when drawn or synced).
+        for (int frame = 1; frame <= 3; frame++)
+        {
+            hips.LocalPosition = new Vector3(frame, 0, 0);
+            knee.LocalRotation = EulerMath.FromEuler(new Vector3(0, 0, 90));
+            foot.LocalPosition = new Vector3(0, -1, 0);
+            hips.LocalPosition = new Vector3(frame, 2, 0);
+            Assert.NotEqual(read, foot.Version);
+            AssertNear(new Vector3(frame + 1, 2, 0), foot.Position);
+            read = foot.Version;
+        }
+
+        Assert.Equal(read, foot.Version); // unchanged since read
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 }
