@@ -12,6 +12,34 @@ namespace DeadlockDrive.Bench;
 public readonly record struct FrameStats(int Frames, double MedianMs, double P99Ms, double MaxMs, double BytesPerFrame,
     double CpuMedianMs, double CpuP99Ms)
 {
+    /// <summary>
+    /// Steps untimed until the runtime has compiled no new method (tier-ups included) for two blocks of 120 frames
+    /// and at least <paramref name="minFrames"/> have run (at most 12,000): what is timed afterwards is settled code,
+    /// not code still being recompiled. Returns the frames stepped and the seconds they took.
+    /// </summary>
+    public static (int Frames, double Seconds) WarmUntilCompiled(HeadlessHost host, int minFrames, Action? beforeFrame = null)
+    {
+        const int block = 120;
+        var clock = Stopwatch.StartNew();
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        int frames = 0, quietBlocks = 0;
+        while (frames < 12_000 && (frames < minFrames || quietBlocks < 2))
+        {
+            for (int i = 0; i < block; i++)
+            {
+                beforeFrame?.Invoke();
+                host.Step(1);
+            }
+
+            frames += block;
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            quietBlocks = now == compiled ? quietBlocks + 1 : 0;
+            compiled = now;
+        }
+
+        return (frames, clock.Elapsed.TotalSeconds);
+    }
+
     /// <summary>Steps <paramref name="warmupFrames"/> untimed, then times each of <paramref name="frames"/>.</summary>
     public static FrameStats Measure(HeadlessHost host, int warmupFrames, int frames, Action? beforeFrame = null)
     {

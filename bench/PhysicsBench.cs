@@ -17,11 +17,20 @@ public sealed class PhysicsBench : IBenchmark
 
     public void Run(BenchReport report)
     {
-        report.Stats("settled (bodies asleep inside and outside triggers)", Measure(crowd: false));
-        report.Stats("crowding (every capsule pushed towards a moving point, all awake)", Measure(crowd: true));
+        var (settled, settledWarm) = Measure(crowd: false);
+        report.Line(WarmNote(settledWarm));
+        report.Stats("settled (bodies asleep inside and outside triggers)", settled);
+        var (crowding, crowdWarm) = Measure(crowd: true);
+        report.Line(WarmNote(crowdWarm));
+        report.Stats("crowding (every capsule pushed towards a moving point, all awake)", crowding);
     }
 
-    private static FrameStats Measure(bool crowd)
+    // The settled figure is a fraction of a millisecond: code still being recompiled in the background (tiered
+    // compilation) showed in it as a slower median and a long tail, so the warm-up lasts until compiling stops.
+    private static string WarmNote((int Frames, double Seconds) w) =>
+        $"warm-up: {w.Frames} frames ({w.Seconds:F1} s) untimed, until no method had been compiled for 240 frames";
+
+    private static (FrameStats Stats, (int, double) Warm) Measure(bool crowd)
     {
         Physics.ResetSettings();
         var host = new HeadlessHost();
@@ -54,7 +63,8 @@ public sealed class PhysicsBench : IBenchmark
             if (crowd) z.AddComponent<Crowder>().body = rb;
         }
 
-        return FrameStats.Measure(host, warmupFrames: 600, frames: 1200);
+        var warm = FrameStats.WarmUntilCompiled(host, minFrames: 600);
+        return (FrameStats.Measure(host, warmupFrames: 0, frames: 1200), warm);
     }
 
     /// <summary>Walks its body towards a point that circles the field, as a chasing crowd would.</summary>
