@@ -25,6 +25,7 @@ public static class CommandLineParser
           --bench-frames N        measure N frames (at most 1000000), print median and p99 frame time and phases
           --bench-nosync          phases without waiting for the GL at each mark
           --bench-ui-plain        the reference: still backdrops drawn as one plain full-screen picture
+          --bench-3d-plain        the reference: the same visible draws through one plain sun-lit shader
           --help                  this text
         Keys: F2 frame rate, F3 colliders, F11 or Alt+Enter fullscreen, F12 screenshot.
         """;
@@ -66,6 +67,9 @@ public static class CommandLineParser
                     break;
                 case "--bench-ui-plain":
                     o.BenchUiPlain = true;
+                    break;
+                case "--bench-3d-plain":
+                    o.Bench3dPlain = true;
                     break;
                 case "--dump-ui":
                     o.DumpUi = true;

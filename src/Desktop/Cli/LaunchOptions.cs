@@ -56,4 +56,7 @@ public sealed class LaunchOptions
 
     /// <summary>Benchmark reference for the interface: every still layer replaced by one full-screen textured quad.</summary>
     public bool BenchUiPlain { get; set; }
+
+    /// <summary>Benchmark reference for the 3D pass: the same visible draws through one plain sun-lit shader.</summary>
+    public bool Bench3dPlain { get; set; }
 }

@@ -29,6 +29,8 @@ internal sealed class WindowHost : IScriptHost
     private readonly InputMapper mapper = new();
     private readonly RaylibInputReader reader = new();
     private readonly FrameStats stats = new();
+    private readonly FrameStats viewDraws = new();
+    private readonly FrameStats viewTriangles = new();
     private FramePhases? phases;
     private AutoQuality? quality;
     private string? benchScene;
@@ -72,7 +74,7 @@ internal sealed class WindowHost : IScriptHost
         EngineInput.TouchMode = options.Touch;
         mapper.TouchMode = options.Touch;
         using var audio = DesktopAudio.Start();
-        renderer = new SceneRenderer(shadows: !options.NoShadows);
+        renderer = new SceneRenderer(shadows: !options.NoShadows) { PlainReference = options.Bench3dPlain };
         if (options.BenchFrames > 0) renderer.Phases = phases = new FramePhases { Sync = !options.BenchNoSync };
         // The benchmark measures the settings it was given: a fixed scale, 100 % for automatic.
         SetRenderScale(options.RenderScale ?? DisplaySettings.RenderScale);
@@ -103,6 +105,9 @@ internal sealed class WindowHost : IScriptHost
             Console.WriteLine(stats.Summary($"render {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} '{options.Scene}'"));
             Console.WriteLine(phases!.Summary());
             Console.WriteLine("  " + benchScene);
+            if (viewDraws.Count > 0)
+                Console.WriteLine($"  view budget (lit pass): draws median {viewDraws.Percentile(50):F0}, max {viewDraws.Percentile(100):F0}; " +
+                    $"triangles median {viewTriangles.Percentile(50):F0}, max {viewTriangles.Percentile(100):F0}");
         }
 
         return exitCode ?? ExitCodes.Ok;
@@ -184,6 +189,11 @@ internal sealed class WindowHost : IScriptHost
             {
                 stats.Add(now - last);
                 phases!.EndFrame();
+                if (renderer!.DrewView)
+                {
+                    viewDraws.Add(renderer.ViewDraws);
+                    viewTriangles.Add(renderer.ViewTriangles);
+                }
             }
 
             last = now;

@@ -56,6 +56,15 @@ internal sealed class SceneRenderer : IDisposable
 
     public bool ShowColliders { get; set; }
 
+    /// <summary>
+    /// Benchmark reference: the same visible draws and triangles through one plain sun-lit shader (plain and
+    /// instanced forms), no lamps, no shadows, no textures: the floor the 3D pass is measured against.
+    /// </summary>
+    public bool PlainReference { get; set; }
+
+    private static readonly Material PlainMaterial = new("Plain", new Color(0.6f, 0.6f, 0.6f));
+    private static readonly List<PointLight> NoLights = new();
+
     /// <summary>Whether the sun's shadow pass runs (only possible when the shadow map could be made).</summary>
     public bool SunShadows
     {
@@ -70,6 +79,11 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Draw calls issued in the last frame (for the frame-rate overlay).</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Draws and triangles of the last frame's lit pass (the view's budget, for the benchmark).</summary>
+    public int ViewDraws { get; private set; }
+
+    public int ViewTriangles { get; private set; }
 
     /// <summary>Whether the last frame drew a 3D view (menus without a camera draw only a flat sky).</summary>
     public bool DrewView { get; private set; }
@@ -128,6 +142,8 @@ internal sealed class SceneRenderer : IDisposable
 
         if (!ReferenceEquals(batchedScene, scene) || batches.Exists(b => !b.StillValid())) RebuildStatics(scene);
         DrawCalls = 0;
+        ViewDraws = 0;
+        ViewTriangles = 0;
 
         var camPos = cam.Transform.Position;
         var camRot = cam.Transform.Rotation;
@@ -138,7 +154,7 @@ internal sealed class SceneRenderer : IDisposable
         CollectDynamic(scene);
         CollectLights(scene, camPos, frustum);
 
-        bool shadows = SunShadows && env.Shadows;
+        bool shadows = SunShadows && env.Shadows && !PlainReference;
         if (shadows)
         {
             var focus = camPos + Vector3.Transform(Vector3.UnitZ, camRot) * (shadowMap!.Extent * 0.35f);
@@ -156,7 +172,7 @@ internal sealed class SceneRenderer : IDisposable
         // After the shadow pass: its own framebuffer ends by going back to the screen.
         if (target is { } picture) Raylib.BeginTextureMode(picture);
         Raylib.ClearBackground(RayColor.From(env.HorizonColor));
-        pipeline.SetFrame(env, camPos, shadows ? shadowMap : null, lights);
+        pipeline.SetFrame(env, camPos, shadows ? shadowMap : null, PlainReference ? NoLights : lights);
         Begin3D(view, proj);
         // Screen pixels a metre spans one metre from the eye: sizes on screen pick the level of detail.
         float pixelsPerMetre = height * 0.5f / MathF.Tan(Math.Clamp(cam.fieldOfView, 1f, 170f) * MathF.PI / 360f);
@@ -236,8 +252,9 @@ internal sealed class SceneRenderer : IDisposable
                 if (n >= InstanceThreshold)
                 {
                     if (depthOnly) pipeline.DrawDepthInstanced(mesh, g.Visible, start, n);
-                    else pipeline.DrawInstanced(mesh, g.Material, g.Tint, g.Visible, start, n);
+                    else pipeline.DrawInstanced(mesh, PlainReference ? PlainMaterial : g.Material, g.Tint, g.Visible, start, n);
                     DrawCalls++;
+                    if (!depthOnly) Count(mesh.TriangleCount * n);
                     continue;
                 }
 
@@ -245,8 +262,9 @@ internal sealed class SceneRenderer : IDisposable
                 {
                     var world = Matrix4x4.Transpose(g.Visible[i]);
                     if (depthOnly) pipeline.DrawDepth(mesh, world);
-                    else pipeline.Draw(mesh, g.Material, g.Tint, world);
+                    else pipeline.Draw(mesh, PlainReference ? PlainMaterial : g.Material, g.Tint, world);
                     DrawCalls++;
+                    if (!depthOnly) Count(mesh.TriangleCount);
                 }
             }
         }
@@ -255,9 +273,15 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var b in batches)
         {
             if (depthOnly && !b.CastShadows) continue;
+            b.ChooseFar(eye);
             foreach (var chunk in b.Chunks)
             {
-                if (frustum.Intersects(chunk.Bounds)) visibleChunks.Add((Vector3.DistanceSquared(chunk.Bounds.Centre, eye), chunk, b.Material));
+                if (b.Shows(chunk, far: false) && frustum.Intersects(chunk.Bounds)) visibleChunks.Add((Vector3.DistanceSquared(chunk.Bounds.Centre, eye), chunk, b.Material));
+            }
+
+            foreach (var chunk in b.FarChunks)
+            {
+                if (b.Shows(chunk, far: true) && frustum.Intersects(chunk.Bounds)) visibleChunks.Add((Vector3.DistanceSquared(chunk.Bounds.Centre, eye), chunk, b.Material));
             }
         }
 
@@ -270,12 +294,27 @@ internal sealed class SceneRenderer : IDisposable
             }
             else
             {
+                if (PlainReference)
+                {
+                    pipeline.Draw(chunk.Mesh, PlainMaterial, Color.White, Matrix4x4.Identity);
+                    Count(chunk.Mesh.TriangleCount);
+                    DrawCalls++;
+                    continue;
+                }
+
                 LightsReaching(chunk.Bounds, eye);
                 pipeline.DrawCell(chunk.Mesh, material, chunkLights);
+                Count(chunk.Mesh.TriangleCount);
             }
 
             DrawCalls++;
         }
+    }
+
+    private void Count(int triangles)
+    {
+        ViewDraws++;
+        ViewTriangles += triangles;
     }
 
     /// <summary>
