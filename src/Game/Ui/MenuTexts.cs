@@ -54,9 +54,9 @@ public static class MenuTexts
                                  "全屏" },
         // Latin in Chinese too until the font subset is rebuilt with these words (tools/make-fonts.sh).
         { "Settings.RenderScale", "Render Scale",
-                                  "3D %" },
+                                  "渲染比例" },
         { "Settings.ScaleAuto", "Auto",
-                                "Auto" },
+                                "自动" },
         { "Settings.KeysHint", "Keyboard: W/S drive, A/D steer, Space handbrake, P pause, M map, Tab tools, L use a life",
                                "键盘：W/S 行驶，A/D 转向，空格 手刹，P 暂停，M 地图，Tab 道具，L 使用生命" },
 
