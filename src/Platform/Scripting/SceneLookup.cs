@@ -15,6 +15,26 @@ public static class SceneLookup
         return found is not null;
     }
 
+    /// <summary>Puts the active object with this name (or else the first with this tag) at a position and heading; a body is moved with it.</summary>
+    public static bool TryPlace(string nameOrTag, Vector3 position, float yaw)
+    {
+        var found = SceneObject.Find(nameOrTag) ?? SceneObject.FindWithTag(nameOrTag);
+        if (found is null) return false;
+        found.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * EulerMath.Deg2Rad);
+        if (found.GetComponent<Physics.Rigidbody>() is { } body)
+        {
+            body.velocity = Vector3.Zero;
+            body.angularVelocity = Vector3.Zero;
+            body.position = position;
+        }
+        else
+        {
+            found.Transform.Position = position;
+        }
+
+        return true;
+    }
+
     public static bool TryFindObject(string nameOrTag, out Vector3 position)
     {
         var found = SceneObject.Find(nameOrTag) ?? SceneObject.FindWithTag(nameOrTag);

@@ -17,5 +17,6 @@ public enum ScriptOp
     WaitObject,
     Mark,
     ExpectMoved,
+    Place,
     Quit,
 }

@@ -8,7 +8,8 @@ namespace DeadlockDrive.Platform.Scripting;
 /// wait 2s | wait 30f; press/release/tap KEY|ACTION; hold KEY 3s; click/pressw/releasew NAME;
 /// drag NAME dx dy; pointer X Y; screenshot PATH; expect-scene NAME; wait-scene NAME 20s;
 /// wait-object OBJECT 20s (until an active object with that name or tag exists);
-/// mark OBJECT; expect-moved OBJECT METRES (since its mark; OBJECT is an object name or a tag); quit.
+/// mark OBJECT; expect-moved OBJECT METRES (since its mark; OBJECT is an object name or a tag);
+/// place OBJECT X Y Z YAW (puts it there at once, a body too: screens of places far from a start); quit.
 /// </summary>
 public static class ScriptParser
 {
@@ -118,6 +119,9 @@ public static class ScriptParser
                 return [new(n, ScriptOp.ExpectMoved) { Text = w[1], Amount = metres }];
             }
 
+            case "place":
+                Count(n, w, 5, "place OBJECT X Y Z YAW");
+                return [new(n, ScriptOp.Place) { Text = w[1], X = Number(n, w[2]), Y = Number(n, w[3]), Z = Number(n, w[4]), Yaw = Number(n, w[5]) }];
             case "quit":
                 Count(n, w, 0, "quit");
                 return [new(n, ScriptOp.Quit)];

@@ -164,6 +164,9 @@ public sealed class ScriptRunner
                 float moved = Vector3.Distance(from, now);
                 if (moved < s.Amount) Fail(s, $"'{s.Text}' moved {moved:0.0} m, expected at least {s.Amount:0.0} m");
                 break;
+            case ScriptOp.Place:
+                if (!SceneLookup.TryPlace(s.Text, new Vector3(s.X, s.Y, s.Z), s.Yaw)) Fail(s, $"no object or tag '{s.Text}' to place");
+                break;
             case ScriptOp.Quit:
                 host.Exit(0, null);
                 index = steps.Count;

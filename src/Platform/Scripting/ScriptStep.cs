@@ -17,6 +17,12 @@ public sealed record ScriptStep(int Line, ScriptOp Op)
 
     public float Y { get; init; }
 
+    /// <summary>World z of a placement (its x and y are <see cref="X"/> and <see cref="Y"/>).</summary>
+    public float Z { get; init; }
+
+    /// <summary>Heading of a placement, degrees about the vertical.</summary>
+    public float Yaw { get; init; }
+
     /// <summary>Wait length: seconds, or frames when <see cref="InFrames"/>.</summary>
     public float Amount { get; init; }
 

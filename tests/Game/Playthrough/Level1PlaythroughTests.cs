@@ -14,19 +14,25 @@ namespace DeadlockDrive.Tests.Game.Playthrough;
 
 public class Level1PlaythroughTests(ITestOutputHelper output)
 {
+    /// <summary>The way to the tunnel is drivable alive; the shut gate then stops a driver who brought nothing to open it.</summary>
     [Fact]
-    public void CarefulDriver_InTheTaxi_ReachesTheExitAlive_AndFinishesTheChapter()
+    public void CarefulDriver_InTheTaxi_ReachesTheTunnelGateAlive_AndTheShutGateHoldsTheChapter()
     {
         var level = new Level1Fixture();
         var taxi = level.Choose(0);
         var health = taxi.GetComponent<CarHealth>()!;
+        var hint = level.Controller.uiManager!.decryptTipsTweener!;
 
-        bool arrived = new PlaythroughDriver(level.Host).Drive(taxi, Routes.Level1ToExit, maxSeconds: 90f);
+        new ChapterRun(level, taxi, output).Leg(Routes.Level1ToExit, maxSeconds: 90f);
+        level.Host.StepSeconds(3f);
 
-        output.WriteLine($"arrived {arrived} at {taxi.Transform.Position} with {health.health} health");
-        Assert.True(arrived, $"The taxi got stuck at {taxi.Transform.Position}.");
+        output.WriteLine($"stopped at {taxi.Transform.Position} with {health.health} health");
+        Assert.True(hint.Direction > 0, $"The taxi got stuck at {taxi.Transform.Position}.");
+        Assert.Equal("The tunnel gate is chained shut. A gate remote would open it, or something to cut the chain.",
+            level.Controller.uiManager.decryptTipsLab!.text);
+        Assert.InRange(taxi.Transform.Position.Z, 240f, 252f);
         Assert.False(health.dead);
-        Assert.Equal(1, level.Controller.levelOpen[0]);
+        Assert.Equal(0, level.Controller.levelOpen[0]);
     }
 
     [Fact]

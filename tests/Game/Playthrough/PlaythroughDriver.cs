@@ -66,8 +66,12 @@ public sealed class PlaythroughDriver(HeadlessHost host)
         }
 
         ReleaseAll();
+        Reached = next;
         return next >= route.Count;
     }
+
+    /// <summary>How many waypoints of the last <see cref="Drive"/> were reached (where to go on after a stop).</summary>
+    public int Reached { get; private set; }
 
     public void ReleaseAll()
     {

@@ -15,6 +15,21 @@ public static class Routes
     ];
 
     /// <summary>
+    /// Chapter 1 as a collector drives it, in legs that end where the car must stop: up Grand Avenue over the
+    /// picture and the garage key, west along the second avenue into the garage's spot; then into the garage to
+    /// the locker; then (after backing out) up Grand Avenue over the first diary page, west, up West Street over the
+    /// bolt cutter and the second page, east along the last avenue over the third picture, into the gate's spot;
+    /// then through the opened gate into the tunnel.
+    /// </summary>
+    public static readonly Vector2[][] Level1Collecting =
+    [
+        [new(-4, -10), new(-4, 20), new(2, 40), new(3, 66), new(-2, 76), new(-30, 76)],
+        [new(-26, 62), new(-26, 40)],
+        [new(-8, 77), new(-4, 90), new(-4, 118), new(2, 138), new(-12, 148), new(-64, 149), new(-73, 160), new(-73, 220), new(-64, 230), new(-4, 230), new(3, 240), new(3, 256)],
+        [new(3, 276)],
+    ];
+
+    /// <summary>
     /// Chapter 2: up the Processional past the cordon, east along the square's south side, north up its east side
     /// (west lane, clear of the wreck) and west along City Hall's front onto the forecourt.
     /// </summary>

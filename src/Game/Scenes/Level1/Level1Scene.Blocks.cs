@@ -68,8 +68,9 @@ public static partial class Level1Scene
     {
         var parking = new SceneObject("ParkingLot", city).Transform;
         var ground = lot + new Vector3(0, Kerb, 0);
-        City.Wreck(parking, ground + new Vector3(-6, 0, 4), 0);
-        City.Wreck(parking, ground + new Vector3(6, 0, 4.5f), 8, roll: 4);
+        // The north half of the lot is the garage's; the wrecks wait in the south half.
+        City.Wreck(parking, ground + new Vector3(-8, 0, -7), 0);
+        City.Wreck(parking, ground + new Vector3(10, 0, 6f), 8, roll: 4);
         City.Wreck(parking, ground + new Vector3(2, 0, -7), 75, van: true);
     }
 

@@ -37,7 +37,7 @@ public static partial class Level1Scene
         City.Wreck(wrecks, new Vector3(StreetsX[2] - 3, 0, 160), 160, van: true);
         City.Wreck(wrecks, new Vector3(StreetsX[0] - 3.5f, 0, 200), -10);
         City.Wreck(wrecks, new Vector3(40, 0, AvenuesZ[3] + 3), 95);
-        City.Wreck(wrecks, new Vector3(-30, 0, AvenuesZ[1] - 2.5f), 80, pitch: -3);
+        City.Wreck(wrecks, new Vector3(-52, 0, AvenuesZ[1] - 2.5f), 80, pitch: -3);
     }
 
     /// <summary>

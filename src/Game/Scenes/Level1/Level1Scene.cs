@@ -53,6 +53,7 @@ public static partial class Level1Scene
         yield return 0.8f;
 
         var level = Play();
+        Explore(city, level);
         yield return 0.9f;
 
         Exit(level);

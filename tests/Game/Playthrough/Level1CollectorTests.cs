@@ -1,0 +1,66 @@
+using System.Numerics;
+using DeadlockDrive.Game.Core;
+using DeadlockDrive.Game.Explore;
+using DeadlockDrive.Game.Scenes.Level1;
+using DeadlockDrive.Platform.Prefs;
+using DeadlockDrive.Platform.Scene;
+using DeadlockDrive.Tests.Game.Scenes;
+using Xunit.Abstractions;
+
+namespace DeadlockDrive.Tests.Game.Playthrough;
+
+/// <summary>
+/// Chapter 1 played to the end the way a player collects it: every item, diary page and picture driven over, every
+/// lock opened by applying the item through the tool bar's slots, the exit reached; then the chapter entered
+/// again over the saved progress, where everything stands finished.
+/// </summary>
+public class Level1CollectorTests(ITestOutputHelper output)
+{
+    private static readonly string[] SavedKeys = ["LevelOpen", "DiarySave", "PicturesChapter1", "ShopData", "CarData", "TipsOpen"];
+
+    [Fact]
+    public void ACollector_PicksUpEverything_OpensEveryLockThroughTheToolBar_ReachesTheExit_AndFindsItFinishedOnReturn()
+    {
+        var level = new Level1Fixture();
+        var taxi = level.Choose(0);
+        var run = new ChapterRun(level, taxi, output);
+        var tool = level.Controller.itemToolControl!;
+        var legs = Routes.Level1Collecting;
+
+        run.Leg(legs[0]);
+        run.Apply(ItemCatalogue.GarageKey);
+
+        run.Leg(legs[1], until: () => tool.Holds(ItemCatalogue.GateRemote));
+        Assert.True(tool.Holds(ItemCatalogue.GateRemote), $"The locker gave nothing; the taxi is at {taxi.Transform.Position}.");
+        run.CloseTip();
+        run.Reverse(2.4f);
+
+        run.Leg(legs[2]);
+        Assert.True(tool.Holds(ItemCatalogue.BoltCutter));
+        run.Apply(ItemCatalogue.GateRemote);
+
+        run.Leg(legs[3], until: () => level.Controller.levelOpen[0] == 1);
+        level.Host.StepSeconds(1f);
+
+        output.WriteLine($"finished {level.Controller.levelOpen[0]}; diaries {Prefs.GetString("DiarySave")}; pictures {Prefs.GetString("PicturesChapter1")}");
+        Assert.Equal(1, level.Controller.levelOpen[0]);
+        Assert.Equal("0,0,100,100,100,100,100,100,100,100,", Prefs.GetString("DiarySave"));
+        Assert.Equal("0,0,0,", Prefs.GetString("PicturesChapter1"));
+        Assert.True(tool.Holds(ItemCatalogue.BoltCutter), "The gate's second item is never needed.");
+        Assert.DoesNotContain(level.Scene.FindAll<UseKey>(), s => s.SceneObject.ActiveInHierarchy);
+        Assert.DoesNotContain(level.Scene.FindAll<PickKey>(), p => p.SceneObject.ActiveInHierarchy);
+
+        // Entered again over the saved progress: the finished looks, and nothing left to take.
+        var saved = SavedKeys.Select(k => (k, Prefs.GetString(k))).Where(p => p.Item2.Length > 0).ToArray();
+        var again = new LevelFixture(Level1Scene.Name, saved);
+        again.Host.Step(10);
+        var scene = again.Scene;
+        Assert.True(scene.Find("GarageDoor")!.Transform.Find("Panel")!.LocalPosition.Y > 4f, "The garage door is shut again.");
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, scene.Find("TunnelGate")!.Transform.Find("LeafLeft")!.LocalRotation);
+        Assert.False(again.Controller.useKeyParent!.ActiveSelf);
+        Assert.False(again.Controller.pickKeyParent!.ActiveSelf);
+        Assert.All(scene.FindAll<PickDiary>().Where(d => d.Name is "0_Diary" or "1_Diary"), d => Assert.False(d.SceneObject.ActiveSelf));
+        Assert.All(scene.FindAll<PickPic>(), p => Assert.False(p.SceneObject.ActiveSelf));
+        Assert.Equal(2, again.Controller.uiManager!.diaryManager!.PageCount);
+    }
+}
