@@ -10,12 +10,13 @@ public sealed class UIEventDiary : ScriptComponent
 
     public DiaryManager? diaryManager;
 
-    protected override void Start() => diaryManager = SceneObject.Find(DiaryManager.ObjectName)?.GetComponent<DiaryManager>();
+    protected override void Start() => diaryManager ??= Lookup();
 
     /// <summary>Bound to the button.</summary>
     public void OnClick()
     {
-        if (diaryManager is not { } m) return;
+        // A click can come before the first frame of a page just shown.
+        if ((diaryManager ??= Lookup()) is not { } m) return;
         int n = m.PageCount;
         switch (SceneObject.Name)
         {
@@ -31,4 +32,6 @@ public sealed class UIEventDiary : ScriptComponent
                 break;
         }
     }
+
+    private static DiaryManager? Lookup() => SceneObject.Find(DiaryManager.ObjectName)?.GetComponent<DiaryManager>();
 }

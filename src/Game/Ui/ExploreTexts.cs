@@ -54,6 +54,7 @@ public static class ExploreTexts
         ("Map.Point", "Key or lock", "钥匙或锁"),
         ("Map.Diary", "Diary", "日记"),
         ("Map.Picture", "Picture", "照片"),
+        ("Gallery.Locked", "Find these pictures in their chapter: drive over them to bring them home.", "到对应的章节里寻找这些照片：开车经过就能带回来。"),
         ("Map.L1Garage", "Garage", "车库"),
         ("Map.L1Plaza", "Plaza", "广场"),
         ("Map.L1Tunnel", "Tunnel out", "出城隧道"),

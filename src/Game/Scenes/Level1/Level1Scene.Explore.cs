@@ -24,7 +24,7 @@ public static partial class Level1Scene
 
     public static readonly Vector3 KeyAt = new(-4f, 0f, 16f), BoltCutterAt = new(-73f, 0f, 178f);
     public static readonly Vector3 Diary0At = new(-4f, 0f, 112f), Diary1At = new(-73f, 0f, 206f);
-    public static readonly Vector3 Picture0At = new(-4f, 0f, -14f), Picture1At = new(-36f, 0f, 151f), Picture2At = new(-36f, 0f, 229f);
+    public static readonly Vector3 Picture0At = new(-4f, 0f, -14f), Picture1At = new(-36f, 0f, 149f), Picture2At = new(-36f, 0f, 229f);
 
     private const float GarageHeight = 6f, GarageDoorWidth = 6f, GarageDoorHeight = 3f;
 

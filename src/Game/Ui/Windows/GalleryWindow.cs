@@ -22,6 +22,8 @@ public static class GalleryWindow
 
         // Each page goes under the parent right after its tile, so the pages draw over the gallery.
         var pages = new UiTween[Sets];
+        PictureLarge.Parts? large = null;
+        void Enlarge(int set, int index) => large?.Show(set, index);
         UiButton? first = null;
         for (int i = 0; i < Sets; i++)
         {
@@ -37,7 +39,18 @@ public static class GalleryWindow
             ChapterArt.Draw(view.Transform, i).Transform.LocalScale = new Vector3(0.18f, 0.18f, 1f);
             UiKit.Text(tile.Transform, "Name", "Gallery.Set" + letter, Theme.BodySize, Theme.Text, new Vector2(0f, -62f));
             first ??= tile;
-            pages[i] = PictureWindow.Build(parent, letter, hide[i]);
+            pages[i] = PictureWindow.Build(parent, letter, hide[i], Enlarge);
+        }
+
+        // Over every page; a page going out takes its large picture with it.
+        large = PictureLarge.Build(parent);
+        foreach (var page in pages)
+        {
+            var p = page;
+            p.onFinished.Add(() =>
+            {
+                if (p.Direction < 0 && large.Tween.Direction > 0) large.Tween.PlayReverse();
+            });
         }
 
         UiKit.Button(w.Body, "Btn_GalleryBack", "Common.Back", new Vector2(0f, -230f), new Vector2(220f, 56f), ui.HidePictureWindow, ButtonLook.Primary);
