@@ -60,7 +60,8 @@ internal static class UiLayout
             DrawMatrix = Matrix3x2.CreateScale(scale * look) * turnAndPlace * parent.DrawMatrix,
             Alpha = parent.ChildAlpha,
             Hidden = parent.Hidden,
-            Leaving = parent.Leaving || t.SceneObject.GetComponent<UiTween>() is { Direction: < 0 },
+            // Only while it plays backwards: a tween that came back in backwards (the driving HUD after a hint) is home.
+            Leaving = parent.Leaving || t.SceneObject.GetComponent<UiTween>() is { IsPlaying: true, Direction: < 0 },
             HasClip = parent.HasClip,
             Clip = parent.Clip,
         };

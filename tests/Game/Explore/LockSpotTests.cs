@@ -49,6 +49,21 @@ public class LockSpotTests
         Assert.Null(f.Controller.decryptGo);
     }
 
+    /// <summary>The driving HUD makes way for a hint and comes back backwards: its buttons must take clicks again.</summary>
+    [Fact]
+    public void AfterALockHintCloses_TheDrivingHudsButtonsTakeClicksAgain()
+    {
+        var (f, spot, _) = Spot("Garage", ["Garage Key"]);
+        var tools = f.Host.Scene!.Find("Btn_Tool")!.GetComponent<UiTouchArea>()!;
+        f.Enter(spot);
+        f.Host.Step(20);
+        Assert.NotSame(tools, UiRoot.Raycast(tools.PixelRect.Center));
+
+        f.Hud.HideDecryptTips();
+        f.Host.Step(20);
+        Assert.Same(tools, UiRoot.Raycast(tools.PixelRect.Center));
+    }
+
     /// <summary>The city-government spot waits for its eye step, whatever its list holds.</summary>
     [Theory]
     [InlineData(false)]
