@@ -10,6 +10,7 @@ public class SmokeScriptTests
     [Theory]
     [InlineData("Game/Scenes/Level1Smoke.script", "Level_1", false)]
     [InlineData("Game/Ui/MenuChain.script", GameScenes.First, true)] // ends by the quit question's Quit
+    [InlineData("Game/Explore/ExploreSmoke.script", "Level_1", false)]
     public void SmokeScript_PassesHeadless(string script, string startScene, bool quits)
     {
         var host = new HeadlessHost();

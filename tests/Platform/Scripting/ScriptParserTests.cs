@@ -42,6 +42,24 @@ public class ScriptParserTests
     }
 
     [Fact]
+    public void Place_PutsABodyWhereTheLineSays_FacingItsHeading()
+    {
+        var host = new DeadlockDrive.Platform.Hosting.HeadlessHost();
+        host.CreateEmptyScene();
+        var car = new DeadlockDrive.Platform.Scene.SceneObject("Car") { Tag = "Player" };
+        car.AddComponent<DeadlockDrive.Platform.Physics.Rigidbody>().isKinematic = true;
+        car.AddComponent<DeadlockDrive.Platform.Physics.BoxCollider>();
+        host.Step();
+
+        var steps = ScriptParser.Parse("place Player -4 0.5 16 90");
+        Assert.Equal((ScriptOp.Place, "Player", -4f, 0.5f, 16f, 90f), (steps[0].Op, steps[0].Text, steps[0].X, steps[0].Y, steps[0].Z, steps[0].Yaw));
+        Assert.True(DeadlockDrive.Platform.Scripting.HeadlessScript.Run(host, steps).Passed);
+        Assert.True(System.Numerics.Vector3.Distance(new(-4f, 0.5f, 16f), car.Transform.Position) < 0.01f);
+        Assert.Equal(90f, car.Transform.EulerAngles.Y, 1f);
+        Assert.False(DeadlockDrive.Platform.Scripting.HeadlessScript.Run(host, ScriptParser.Parse("place Nobody 0 0 0 0")).Passed);
+    }
+
+    [Fact]
     public void Drag_PressesTheWidget_MovesInSmallSteps_AndReleasesWhereItEnds()
     {
         var steps = ScriptParser.Parse("drag Piece3 100 -50");
@@ -69,6 +87,8 @@ public class ScriptParserTests
     [InlineData("wait-scene Level_1", 1, "expected 'wait-scene NAME DURATION'")]
     [InlineData("expect-moved Player", 1, "expected 'expect-moved OBJECT METRES'")]
     [InlineData("expect-moved Player -2", 1, "distance '-2' must not be negative")]
+    [InlineData("place Player 1 2 3", 1, "expected 'place OBJECT X Y Z YAW'")]
+    [InlineData("place Player 1 2 north 90", 1, "'north' is not a number")]
     [InlineData("# fine\n\nquit now", 3, "expected 'quit'")]
     public void ABadLine_IsNamedWithItsProblem(string script, int line, string problem)
     {

@@ -16,7 +16,7 @@ public static class DiaryReader
     /// <summary>Every level knows all ten diaries.</summary>
     public const int DiaryCount = 10;
 
-    public const float PageWidth = 700f, PageHeight = 330f;
+    public const float PageWidth = 700f, PageHeight = 310f;
 
     /// <summary>Page i's object: the names sort in index order, which is the reading order.</summary>
     public static string PageName(int index) => index.ToString(CultureInfo.InvariantCulture) + "_Page";
@@ -45,15 +45,15 @@ public static class DiaryReader
                 new Vector2(-PageWidth - 40f, 0f));
             var t = sheet.Transform;
             var ink = Color.Hex(0x2A2218);
-            var title = UiKit.Text(t, "Title", DiaryTexts.TitleKey(i), Theme.BodySize, Color.Hex(0x7A2A18), new Vector2(-320f, 132f),
+            var title = UiKit.Text(t, "Title", DiaryTexts.TitleKey(i), Theme.BodySize, Color.Hex(0x7A2A18), new Vector2(-320f, 124f),
                 UiTextAlignment.Left);
             title.shadow = false;
-            var body = UiKit.Text(t, "Text", DiaryTexts.TextKey(i), 17f, ink, new Vector2(-320f, 100f), UiTextAlignment.Left, maxWidth: 640f);
+            var body = UiKit.Text(t, "Text", DiaryTexts.TextKey(i), 17f, ink, new Vector2(-320f, 94f), UiTextAlignment.Left, maxWidth: 640f);
             body.pivot = UiAnchor.TopLeft;
             body.verticalAlignment = UiVerticalAlignment.Top;
             body.shadow = false;
             var number = UiKit.Literal(t, "Number", (i + 1).ToString(CultureInfo.InvariantCulture) + " / " + DiaryCount.ToString(CultureInfo.InvariantCulture),
-                Theme.SmallSize, Color.Hex(0x8A7A60), new Vector2(300f, -140f));
+                Theme.SmallSize, Color.Hex(0x8A7A60), new Vector2(300f, -132f));
             number.shadow = false;
             sheet.SceneObject.AddComponent<SaveDiary>().index = i;
             manager.diaryPages.Add(sheet.SceneObject);
@@ -62,7 +62,7 @@ public static class DiaryReader
 
         manager.btnPreGo = Arrow(page, UIEventDiary.PreName, -PageWidth / 2f - 46f, 90f);
         manager.btnNextGo = Arrow(page, UIEventDiary.NextName, PageWidth / 2f + 46f, -90f);
-        UiKit.Text(page, "Keys", "Diary.Keys", Theme.SmallSize, Theme.TextDim, new Vector2(0f, -190f));
+        UiKit.Text(page, "Keys", "Diary.Keys", Theme.SmallSize, Theme.TextDim, new Vector2(0f, -180f));
 
         var keys = page.SceneObject.AddComponent<DiaryKeys>();
         keys.window = toolTween;

@@ -13,24 +13,27 @@ namespace DeadlockDrive.Game.Ui.Windows;
 /// </summary>
 public static class MapWindow
 {
-    public const float AreaWidth = 820f, AreaHeight = 400f;
+    // The view is drawn over the window: nothing of the window may sit under it.
+    private const float AreaY = 20f;
+
+    public const float AreaWidth = 820f, AreaHeight = 360f;
 
     public sealed record Parts(UiTween Tween, MiniMap Map, Transform Drawing);
 
     public static Parts Build(Transform parent, UIManager_Main hud, float extent)
     {
         var w = UiKit.Window(parent, "MapWindow", "Hud.MapTitle", 920f, 600f);
-        UiKit.Sprite(w.Body, "MapArea", Theme.Panel, Color.White, AreaWidth + 16f, AreaHeight + 16f, new Vector2(0f, 10f));
+        UiKit.Sprite(w.Body, "MapArea", Theme.Panel, Color.White, AreaWidth + 16f, AreaHeight + 16f, new Vector2(0f, AreaY));
 
-        var view = MapView.Build(parent, w.Root.GetComponent<UiPanel>()!, new Vector2(0f, 10f), new Vector2(AreaWidth, AreaHeight), extent);
+        var view = MapView.Build(parent, w.Root.GetComponent<UiPanel>()!, new Vector2(0f, AreaY), new Vector2(AreaWidth, AreaHeight), extent);
         var map = view.Map;
 
-        var zoomIn = UiKit.Button(w.Body, "Btn_MapZoomIn", "Map.ZoomIn", new Vector2(380f, 262f), new Vector2(60f, 44f), map.ZoomIn,
+        var zoomIn = UiKit.Button(w.Body, "Btn_MapZoomIn", "Map.ZoomIn", new Vector2(380f, 226f), new Vector2(60f, 40f), map.ZoomIn,
             textSize: Theme.HeadingSize);
-        UiKit.Button(w.Body, "Btn_MapZoomOut", "Map.ZoomOut", new Vector2(310f, 262f), new Vector2(60f, 44f), map.ZoomOut, textSize: Theme.HeadingSize);
-        UiKit.Text(w.Body, "Keys", "Map.Keys", Theme.SmallSize, Theme.TextDim, new Vector2(-200f, -214f));
+        UiKit.Button(w.Body, "Btn_MapZoomOut", "Map.ZoomOut", new Vector2(310f, 226f), new Vector2(60f, 40f), map.ZoomOut, textSize: Theme.HeadingSize);
+        UiKit.Text(w.Body, "Keys", "Map.Keys", Theme.SmallSize, Theme.TextDim, new Vector2(-200f, -210f));
         Legend(w.Body);
-        var note = UiKit.Text(w.Body, "HintNote", "Map.Hint", Theme.SmallSize, Theme.Amber, new Vector2(0f, -188f));
+        var note = UiKit.Text(w.Body, "HintNote", "Map.Hint", Theme.SmallSize, Theme.Amber, new Vector2(0f, -180f));
         note.SceneObject.AddComponent<MapHintNote>().label = note;
 
         var wheel = w.Root.AddComponent<MapWheel>();

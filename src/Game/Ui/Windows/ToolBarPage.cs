@@ -26,7 +26,7 @@ public static class ToolBarPage
         tool.uiManager = hud;
 
         // The enlarged view: what the player last picked up or clicked.
-        var view = UiKit.Frame(page, "ScaleView", 780f, 150f, new Vector2(0f, 64f));
+        var view = UiKit.Frame(page, "ScaleView", 780f, 150f, new Vector2(0f, 80f));
         var scale = UiKit.Sprite(view.Transform, "ScaleIcon", "", Color.White, 124f, 124f, new Vector2(-310f, 0f));
         scale.atlas = ItemCatalogue.Atlas;
         scale.Enabled = false;
@@ -38,8 +38,11 @@ public static class ToolBarPage
         tool.scaleSpr = scale;
         tool.scaleLab = caption;
 
-        var row = new SceneObject("Slots", page).Transform;
-        row.LocalPosition = new Vector3(0f, -74f, 0f);
+        // A positioned group needs a size, or its children ignore where it stands.
+        var slots = UiKit.Group(page, "Slots", new Vector2(0f, -62f));
+        slots.width = SlotCount * SlotPitch;
+        slots.height = SlotSize;
+        var row = slots.Transform;
         for (int i = 0; i < SlotCount; i++)
         {
             var x = (i - (SlotCount - 1) / 2f) * SlotPitch;
