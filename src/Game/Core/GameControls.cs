@@ -15,6 +15,8 @@ public static class GameControls
     public const string Map = "Map";
     public const string Tools = "Tools";
     public const string UseLife = "UseLife";
+    public const string MapZoomIn = "MapZoomIn";
+    public const string MapZoomOut = "MapZoomOut";
 
     public const string Horizontal = "Horizontal";
     public const string Vertical = "Vertical";
@@ -30,6 +32,9 @@ public static class GameControls
         Controls.BindAction(Map, Key.M, Key.PadY);
         Controls.BindAction(Tools, Key.Tab, Key.PadX);
         Controls.BindAction(UseLife, Key.L, Key.PadRightBumper);
+        // The map zooms while these are held (P also pauses when the map is closed).
+        Controls.BindAction(MapZoomIn, Key.P);
+        Controls.BindAction(MapZoomOut, Key.O);
 
         // Steering takes the left stick; the pedal takes the right trigger as throttle and the left as brake or
         // reverse, and the stick's y only when pushed well over and nothing else is pressed; Jump is the handbrake.

@@ -1,5 +1,5 @@
 using System.Numerics;
-using DeadlockDrive.Platform.Input;
+using DeadlockDrive.Game.Core;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Ui;
 using InputFacade = DeadlockDrive.Platform.Input.Input;
@@ -41,8 +41,8 @@ public sealed class MiniMap : ScriptComponent
 
     protected override void Update()
     {
-        if (InputFacade.GetKey(Key.P)) ZoomIn();
-        if (InputFacade.GetKey(Key.O)) ZoomOut();
+        if (InputFacade.GetAction(GameControls.MapZoomIn)) ZoomIn();
+        if (InputFacade.GetAction(GameControls.MapZoomOut)) ZoomOut();
         if (map is null || terrainLimit is null) return;
 
         var extent = terrainLimit.Transform.LocalScale;
