@@ -66,6 +66,7 @@ internal sealed class WindowHost : IScriptHost
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
+        MouseButtonEvents.Install();
         Raylib.SetWindowMinSize(640, 360);
         if (options.FpsCap > 0) Raylib.SetTargetFPS(options.FpsCap);
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();

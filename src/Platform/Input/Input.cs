@@ -62,7 +62,46 @@ public static class Input
         State.CopyHeldTo(now);
         Array.Copy(pointerNow, pointerBefore, 3);
         Array.Copy(State.PointerButtons, pointerNow, 3);
+        if (State.Pending.Count > 0) TakeQueuedEdges();
         foreach (var axis in Controls.Axes.Keys) Smooth(axis, realDelta);
+    }
+
+    /// <summary>
+    /// Queued events win over the held state: a key pressed and let go between two frames reads down for one
+    /// frame and up the next. One edge per key a frame; later events of that key stay queued.
+    /// </summary>
+    private static void TakeQueuedEdges()
+    {
+        var pending = State.Pending;
+        int keys = now.Length;
+        Span<bool> changed = stackalloc bool[keys + 3];
+        Span<bool> blocked = stackalloc bool[keys + 3];
+        Span<bool> state = stackalloc bool[keys + 3];
+        for (int i = 0; i < keys; i++) state[i] = before[i];
+        for (int i = 0; i < 3; i++) state[keys + i] = pointerBefore[i];
+        int kept = 0;
+        for (int i = 0; i < pending.Count; i++)
+        {
+            var (slot, down) = pending[i];
+            if (blocked[slot] || (changed[slot] && state[slot] != down))
+            {
+                blocked[slot] = true;
+                pending[kept++] = (slot, down);
+                continue;
+            }
+
+            if (state[slot] != down) changed[slot] = true;
+            state[slot] = down;
+        }
+
+        pending.RemoveRange(kept, pending.Count - kept);
+        for (int slot = 0; slot < keys + 3; slot++)
+        {
+            // A key that saw an edge this frame reads as its events left it, whatever the device holds now.
+            if (!changed[slot]) continue;
+            if (slot < keys) now[slot] = state[slot];
+            else pointerNow[slot - keys] = state[slot];
+        }
     }
 
     internal static void EndFrame()
