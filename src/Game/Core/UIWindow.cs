@@ -19,4 +19,6 @@ public enum UIWindow
     PictureItem = 10,
     Pause = 11,
     GameMain = 12,
+    /// <summary>In a level, the question whether to leave the chapter, opened from the pause window.</summary>
+    LeaveAsk = 13,
 }

@@ -60,6 +60,7 @@ public static class LevelHud
         controller.itemToolControl = tools.Tool;
         (hud.tipsTweener, hud.tipsLab) = TipWindow.Build(t, hud);
         hud.pauseTweener = PauseWindow.Build(t, hud);
+        hud.leaveTweener = LeaveWindow.Build(t, hud);
         hud.shopTweener = ShopWindow.Build(t, shop, inLevel: true, hud.HideShopWindow).Tween;
         hud.lifeTips = LifeOfferWindow.Build(t, hud);
         hud.deadTweener = DeadScreen.Build(t);

@@ -64,7 +64,10 @@ public sealed class AndroidKey : ScriptComponent
                 uiManagerMain?.ResumeGame();
                 break;
             case UIWindow.GameMain:
-                uiManagerMain?.ShowPauseWindow();
+                uiManagerMain?.BackWhileDriving();
+                break;
+            case UIWindow.LeaveAsk:
+                uiManagerMain?.StayInLevel();
                 break;
         }
     }

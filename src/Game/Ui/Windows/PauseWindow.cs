@@ -4,7 +4,7 @@ using DeadlockDrive.Platform.Ui;
 
 namespace DeadlockDrive.Game.Ui.Windows;
 
-/// <summary>The pause window: resume, the level's shop, or back to chapter select.</summary>
+/// <summary>The pause window: resume, the level's shop, or back to chapter select (after a question).</summary>
 public static class PauseWindow
 {
     public static UiTween Build(Transform parent, UIManager_Main hud)
@@ -14,7 +14,7 @@ public static class PauseWindow
         [
             new("Btn_Resume", "Hud.Resume", hud.ResumeGame, ButtonLook.Primary),
             new("Btn_Shop", "Hud.Shop", hud.ShowShopWindow),
-            new("Btn_ToSelect", "Hud.ToSelect", hud.BackSelect, ButtonLook.Danger),
+            new("Btn_ToSelect", "Hud.ToSelect", hud.AskLeave, ButtonLook.Danger),
         ];
         var built = ButtonList.Build(w.Body, buttons, new Vector2(0f, 50f), new Vector2(0f, -80f), new Vector2(320f, 60f));
         UiKit.FocusOnShow(w.Tween, built[0]);
