@@ -22,6 +22,7 @@ internal sealed class DesktopAudio : IDisposable
     public static DesktopAudio? Start()
     {
         LoadVolumes();
+        SoundLibraryChatter.Quiet();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

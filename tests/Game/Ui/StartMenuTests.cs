@@ -222,4 +222,45 @@ public class StartMenuTests
 
         throw new InvalidOperationException(name + " is not in the menu.");
     }
+
+    [Fact]
+    public void Fullscreen_CheckboxWindowKeyAndSave_AlwaysAgree()
+    {
+        var (host, menu) = LoadMenu();
+        var asked = new List<bool>();
+        void Listen(bool on) => asked.Add(on);
+        DisplaySettings.RequestFullscreen += Listen;
+        try
+        {
+            menu.ShowSettringWindow();
+            host.StepSeconds(0.5f);
+            var box = host.Scene!.Find("Toggle_Fullscreen")!.GetComponent<UiToggle>()!;
+            box.OnUiClick();
+            host.Step();
+            Assert.Equal([true], asked);
+            Assert.True(DisplaySettings.Fullscreen);
+
+            // The window key while the settings are open: the checkbox follows, and the save.
+            DisplaySettings.ToggleFullscreen();
+            host.Step();
+            Assert.Equal([true, false], asked);
+            Assert.False(box.value || DisplaySettings.Fullscreen);
+            DisplaySettings.ToggleFullscreen();
+            host.Step();
+            Assert.True(box.value && Prefs.GetInt(DisplaySettings.FullscreenKey) == 1);
+        }
+        finally
+        {
+            DisplaySettings.RequestFullscreen -= Listen;
+        }
+
+        // A new run starts with the saved choice in the box.
+        var (host2, _) = LoadMenu();
+        Prefs.SetInt(DisplaySettings.FullscreenKey, 1);
+        host2.Load("StartGame");
+        host2.Step();
+        host2.Scene!.FindAll<UIManager_Start>()[0].ShowSettringWindow();
+        host2.StepSeconds(0.5f);
+        Assert.True(host2.Scene!.Find("Toggle_Fullscreen")!.GetComponent<UiToggle>()!.value);
+    }
 }

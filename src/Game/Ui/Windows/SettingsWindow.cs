@@ -31,6 +31,7 @@ public static class SettingsWindow
         var full = Choice(b, "Toggle_Fullscreen", "Settings.Fullscreen", new Vector2(60f, -70f), group: 0, null);
         full.startsActive = DisplaySettings.Fullscreen;
         full.onChange = DisplaySettings.SetFullscreen;
+        full.SceneObject.AddComponent<FullscreenMirror>().toggle = full;
 
         Row(b, "RenderScale", "Settings.RenderScale", -134f);
         RenderScaleChoice(b, new Vector2(60f, -134f));
