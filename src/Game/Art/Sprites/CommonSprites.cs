@@ -36,6 +36,9 @@ public static class CommonSprites
         SpriteArt.Register(Atlas, Theme.Check, 40, 40, Check);
         SpriteArt.Register(Atlas, Theme.Circle, 64, 64, c => c.Fill(Shapes.Circle(c.Centre, 31f), Color.White));
         SpriteArt.Register(Atlas, "Ring", 64, 64, c => c.Fill(Shapes.Ring(c.Centre, 27f, 7f), Color.White));
+        SpriteArt.Register(Atlas, Theme.FocusRing, 64, 40, c => c.Stroke(Shapes.RoundRect(2.5f, 2.5f, c.Width - 5, c.Height - 5, 14f), 3.5f, Color.White),
+            new UiBorder(18, 18, 18, 18));
+        SpriteArt.Register(Atlas, Theme.FocusRingRound, 64, 64, c => c.Fill(Shapes.Ring(c.Centre, 29f, 3.5f), Color.White));
         SpriteArt.Register(Atlas, Theme.Glow, 64, 64, c => c.Fill(Shapes.Circle(c.Centre, 32f), SpriteCanvas.Radial(c.Centre, 32f, Color.White, Color.White.WithAlpha(0f))));
         foreach (var (name, angle) in new[] { ("ArrowUp", 0f), ("ArrowRight", 90f), ("ArrowDown", 180f), ("ArrowLeft", 270f) })
             SpriteArt.Register(Atlas, name, 48, 48, c => Arrow(c, angle));
