@@ -263,4 +263,30 @@ public class StartMenuTests
         host2.StepSeconds(0.5f);
         Assert.True(host2.Scene!.Find("Toggle_Fullscreen")!.GetComponent<UiToggle>()!.value);
     }
+
+    [Fact]
+    public void Shop_DimsWhatTheGoldCannotPay_AndAClickSaysHowMuchIsMissing()
+    {
+        var (host, menu) = LoadMenu();
+        DeadlockDrive.Game.Shop.ShopManager.gold = 150;
+        menu.ShowShopWindow();
+        host.StepSeconds(0.5f);
+        UiButton Button(string name) => host.Scene!.Find(name)!.GetComponent<UiButton>()!;
+        bool Veiled(string name) => host.Scene!.Find(name)!.Transform.Find("Veil")!.SceneObject.GetComponent<UiWidget>()!.Enabled;
+
+        Assert.True(Veiled("Btn_BuyPolice"));
+        Assert.False(Veiled("Btn_BuyLife2"));
+        Button("Btn_BuyPolice").OnUiClick();
+        host.Step();
+        Assert.Equal("You need 850 more gold.", host.Scene!.Find("ShopMessage")!.GetComponent<UiLabel>()!.text);
+        Assert.Equal(150, DeadlockDrive.Game.Shop.ShopManager.gold);
+
+        // An affordable buy says nothing, even when it leaves too little for itself again.
+        host.StepSeconds(3f);
+        Button("Btn_BuyLife2").OnUiClick();
+        host.Step();
+        Assert.Equal(50, DeadlockDrive.Game.Shop.ShopManager.gold);
+        Assert.Equal("", host.Scene!.Find("ShopMessage")!.GetComponent<UiLabel>()!.text);
+        Assert.True(Veiled("Btn_BuyLife2"));
+    }
 }
