@@ -15,6 +15,7 @@ public static class GameControls
     public const string Map = "Map";
     public const string Tools = "Tools";
     public const string UseLife = "UseLife";
+    public const string ResetCar = "ResetCar";
 
     public const string Horizontal = "Horizontal";
     public const string Vertical = "Vertical";
@@ -30,6 +31,7 @@ public static class GameControls
         Controls.BindAction(Map, Key.M, Key.PadY);
         Controls.BindAction(Tools, Key.Tab, Key.PadX);
         Controls.BindAction(UseLife, Key.L, Key.PadRightBumper);
+        Controls.BindAction(ResetCar, Key.R, Key.PadBack);
 
         // Steering takes the left stick; the pedal takes the right trigger as throttle and the left as brake or
         // reverse, and the stick's y only when pushed well over and nothing else is pressed; Jump is the handbrake.

@@ -52,13 +52,12 @@ public static class MenuTexts
                               "音效音量" },
         { "Settings.Fullscreen", "Fullscreen",
                                  "全屏" },
-        // Latin in Chinese too until the font subset is rebuilt with these words (tools/make-fonts.sh).
         { "Settings.RenderScale", "Render Scale",
                                   "渲染比例" },
         { "Settings.ScaleAuto", "Auto",
                                 "自动" },
-        { "Settings.KeysHint", "Keyboard: W/S drive, A/D steer, Space handbrake, P pause, M map, Tab tools, L use a life",
-                               "键盘：W/S 行驶，A/D 转向，空格 手刹，P 暂停，M 地图，Tab 道具，L 使用生命" },
+        { "Settings.KeysHint", "Keyboard: W/S drive, A/D steer, Space handbrake, R reset the car, P pause, M map, Tab tools, L use a life",
+                               "键盘：W/S 行驶，A/D 转向，空格 手刹，R 扶正车辆，P 暂停，M 地图，Tab 道具，L 使用生命" },
 
         // Gallery
         { "Gallery.Title", "Gallery",

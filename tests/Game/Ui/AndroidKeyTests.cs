@@ -154,6 +154,8 @@ public class AndroidKeyTests
         Assert.Equal(UIWindow.GameMain, GameController.uiWindow);
         f.Host.Tap(Key.Escape);
         Assert.Equal((UIWindow.Pause, GameStatus.Pause), (GameController.uiWindow, GameController.gameStatus));
+        f.Host.StepSeconds(0.5f);
+        Assert.Equal("Btn_Resume", UiRoot.Focused?.Name);
 
         f.Hud.AskLeave();
         f.Host.Step();
@@ -194,6 +196,38 @@ public class AndroidKeyTests
         f.Host.Tap(Key.Escape);
         Assert.Equal(GameStatus.GameOver, GameController.gameStatus);
         Assert.False(f.Hud.pauseTweener!.Direction > 0);
+    }
+
+    [Fact]
+    public void Return_ConfirmsTheFocusedButton_OnlyTheResetKeyReseatsTheCar()
+    {
+        var f = new HudFixture().ChooseTaxi();
+        var car = f.Controller.player!;
+        f.Host.StepSeconds(0.5f);
+        void TipOver()
+        {
+            car.Transform.EulerAngles = new System.Numerics.Vector3(0f, 0f, 90f);
+            f.Host.Step();
+        }
+
+        TipOver();
+        f.Host.Tap(Key.Return);
+        f.Host.Step(2);
+        Assert.True(MathF.Abs(car.Transform.Up.Y) < 0.5f, "Return re-seated the car");
+
+        f.Host.Tap(Key.R);
+        f.Host.Step(2);
+        Assert.True(car.Transform.Up.Y > 0.9f, "the reset key left the car on its side");
+
+        // In the pause window Return presses Resume, and the car stays where it is.
+        TipOver();
+        f.Hud.ShowPauseWindow();
+        f.Host.StepSeconds(0.5f);
+        f.Host.Tap(Key.Return);
+        f.Host.Step(2);
+        Assert.Equal(UIWindow.GameMain, GameController.uiWindow);
+        Assert.True(MathF.Abs(car.Transform.Up.Y) < 0.5f);
+        Assert.Contains(DeadlockDrive.Game.Core.GameControls.ResetCar, Controls.Actions.Keys);
     }
 
     [Fact]
