@@ -62,10 +62,10 @@ public static class CommonSprites
     }
 
     /// <summary>Dark rounded glass with a coloured edge and a faint top highlight.</summary>
-    public static void Glass(SpriteCanvas c, float radius, float edge, Color edgeColor)
+    public static void Glass(SpriteCanvas c, float radius, float edge, Color edgeColor, bool opaque = false)
     {
         var body = Shapes.RoundRect(1, 1, c.Width - 2, c.Height - 2, radius);
-        c.Fill(body, c.Vertical(GlassTop, GlassBottom));
+        c.Fill(body, opaque ? c.Vertical(GlassTop.WithAlpha(1f), GlassBottom.WithAlpha(1f)) : c.Vertical(GlassTop, GlassBottom));
         var sheen = Shapes.RoundRect(edge + 2, edge + 2, c.Width - 2 * edge - 4, c.Height * 0.4f, radius * 0.7f);
         c.Fill(p => MathF.Max(sheen(p), body(p) + edge), _ => Color.White.WithAlpha(0.05f));
         c.Stroke(Shapes.RoundRect(1 + edge / 2, 1 + edge / 2, c.Width - 2 - edge, c.Height - 2 - edge, radius - edge / 2), edge, edgeColor);
@@ -73,7 +73,8 @@ public static class CommonSprites
 
     private static void Window(SpriteCanvas c)
     {
-        Glass(c, 20f, 2f, Amber.WithAlpha(0.85f));
+        // Windows are solid: text of the screen behind must not read through them.
+        Glass(c, 20f, 2f, Amber.WithAlpha(0.85f), opaque: true);
         // Title band: a warm strip under the top edge.
         var band = Shapes.RoundRect(8, 8, c.Width - 16, 28, 10);
         c.Fill(band, c.Vertical(Amber.WithAlpha(0.35f), AmberDeep.WithAlpha(0.12f)));

@@ -90,9 +90,10 @@ public static class ShopWindow
         UiKit.Literal(info.Transform, "Label", "?", Theme.HeadingSize, Theme.Amber);
         shop.buyTipsBtn = buy.SceneObject;
 
-        var note = UiKit.Frame(body, "TipsNote", 300f, 170f, new Vector2(365f, -135f));
+        // Beside the life packs, never over the last of them.
+        var note = UiKit.Frame(body, "TipsNote", 250f, 170f, new Vector2(375f, -135f));
         note.depth = 5;
-        UiKit.Text(note.Transform, "Text", "Shop.HintNote", Theme.SmallSize, Theme.Text, maxWidth: 260f);
+        UiKit.Text(note.Transform, "Text", "Shop.HintNote", Theme.SmallSize, Theme.Text, maxWidth: 222f);
         note.SceneObject.SetActive(false);
         shop.tipsTipsGo = note.SceneObject;
     }
