@@ -23,7 +23,10 @@ internal sealed class DesktopAudio : IDisposable
     {
         LoadVolumes();
         SoundLibraryChatter.Quiet();
+        // The window library's own warning would be a second line about the same missing device.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Warn("No audio device: the game runs silent.");

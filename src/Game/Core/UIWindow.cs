@@ -21,4 +21,6 @@ public enum UIWindow
     GameMain = 12,
     /// <summary>In a level, the question whether to leave the chapter, opened from the pause window.</summary>
     LeaveAsk = 13,
+    /// <summary>Start menu, the key bindings window open over the settings.</summary>
+    Controls = 14,
 }

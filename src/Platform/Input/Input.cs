@@ -23,6 +23,9 @@ public static class Input
 
     public static InputState State { get; private set; } = new();
 
+    /// <summary>True while the pad was the last device used (a button, a stick or a trigger); a key or the pointer sets it back.</summary>
+    public static bool UsingPad { get; private set; }
+
     /// <summary>When true the game shows its on-screen touch controls and reads tilt (the phone path).</summary>
     public static bool TouchMode { get; set; }
 
@@ -64,6 +67,21 @@ public static class Input
         Array.Copy(State.PointerButtons, pointerNow, 3);
         if (State.Pending.Count > 0) TakeQueuedEdges();
         foreach (var axis in Controls.Axes.Keys) Smooth(axis, realDelta);
+        TrackDevice();
+    }
+
+    private static void TrackDevice()
+    {
+        for (int i = 1; i < now.Length; i++)
+        {
+            if (!now[i] || before[i]) continue;
+            UsingPad = i >= (int)Key.PadA;
+            return;
+        }
+
+        var s = State;
+        if (MathF.Abs(s.LeftStick.X) > 0.5f || MathF.Abs(s.LeftStick.Y) > 0.5f || s.RightTrigger > 0.5f || s.LeftTrigger > 0.5f) UsingPad = true;
+        else if (pointerNow[0] && !pointerBefore[0]) UsingPad = false;
     }
 
     /// <summary>
@@ -119,6 +137,7 @@ public static class Input
         Array.Clear(pointerBefore);
         smoothed.Clear();
         TouchMode = false;
+        UsingPad = false;
     }
 
     /// <summary>Moves the smoothed axis towards raw; snaps through zero when reversing, like a stick let go.</summary>
