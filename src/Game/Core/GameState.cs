@@ -21,5 +21,6 @@ public static class GameState
         Spawner.spawner = null;
         GameEnd.rollCredits = false;
         GameControls.Bind();
+        Ui.RebindListener.ResetStatic();
     }
 }

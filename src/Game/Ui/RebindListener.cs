@@ -32,6 +32,9 @@ public sealed class RebindListener : ScriptComponent
 
     public bool Listening => action is not null;
 
+    /// <summary>A fresh run awaits no key.</summary>
+    public static void ResetStatic() => busyUntilFrame = -1;
+
     public void Begin(string which, bool onPad)
     {
         action = which;
@@ -74,6 +77,8 @@ public sealed class RebindListener : ScriptComponent
     protected override void OnEnable() => Refresh();
 
     protected override void OnDisable() => Stop();
+
+    protected override void OnDestroy() => Stop();
 
     protected override void Update()
     {
