@@ -50,6 +50,7 @@ public static class LevelHud
         cars.BuyableCards.CopyTo(controller.carBtn, 0);
         hud.selectCarTweener = cars.Tween;
 
+        ObjectiveBanner.Build(t);
         hud.unLockAnimTweener = UnlockOverlay.Build(t);
         (hud.decryptTipsTweener, hud.decryptTipsLab) = LockHintWindow.Build(t, hud);
         var map = MapWindow.Build(t, hud, mapExtent);
