@@ -69,6 +69,7 @@ public static class Program
         }
 
         Prefs.Store = store;
+        GameControls.LoadSaved();
         try
         {
             return options.Headless ? new HeadlessRunner(options, steps).Run() : new WindowHost(options, steps).Run();

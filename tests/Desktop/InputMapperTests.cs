@@ -116,4 +116,18 @@ public class InputMapperTests
         raw.Keys.Add(KeyboardKey.Right);
         Assert.Equal(new Vector3(0, 0, -1), Map(raw).Acceleration);
     }
+
+    [Fact]
+    public void EventsBetweenPolls_AreQueued_InTheirOrder()
+    {
+        var raw = new RawInput();
+        raw.KeyEvents.Add((KeyboardKey.Enter, true));
+        raw.KeyEvents.Add((KeyboardKey.Enter, false));
+        raw.MouseEvents.Add((0, true));
+        raw.MouseEvents.Add((0, false));
+        var state = Map(raw);
+        Assert.False(state.IsHeld(Key.Return));
+        Assert.Equal([((int)Key.Return, true), ((int)Key.Return, false)], state.Pending.Take(2));
+        Assert.Equal(4, state.Pending.Count);
+    }
 }

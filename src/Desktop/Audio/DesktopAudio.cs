@@ -22,7 +22,11 @@ internal sealed class DesktopAudio : IDisposable
     public static DesktopAudio? Start()
     {
         LoadVolumes();
+        SoundLibraryChatter.Quiet();
+        // The window library's own warning would be a second line about the same missing device.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Warn("No audio device: the game runs silent.");

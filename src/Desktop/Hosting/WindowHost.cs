@@ -66,9 +66,13 @@ internal sealed class WindowHost : IScriptHost
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
+        MouseButtonEvents.Install();
         Raylib.SetWindowMinSize(640, 360);
         if (options.FpsCap > 0) Raylib.SetTargetFPS(options.FpsCap);
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        DisplaySettings.RequestFullscreen += ApplyFullscreen;
+        // The command line asks for this run and after; otherwise the saved choice holds.
+        if (options.Fullscreen) DisplaySettings.SetFullscreen(true);
+        else ApplyFullscreen(DisplaySettings.Fullscreen);
 
         Engine.Device = new DesktopDevice();
         EngineInput.TouchMode = options.Touch;
@@ -92,6 +96,7 @@ internal sealed class WindowHost : IScriptHost
             DisplaySettings.RenderScaleChanged -= SetRenderScale;
             SceneManager.SceneActivated -= renderer.SceneActivated;
             sceneTarget.Dispose();
+            DisplaySettings.RequestFullscreen -= ApplyFullscreen;
             Prefs.Flush();
             if (Prefs.Store is FilePrefsStore { HasUnsavedChanges: true } unsaved) ShowUnsavedOnQuit(unsaved);
             ui.Dispose();
@@ -246,7 +251,7 @@ internal sealed class WindowHost : IScriptHost
     private void HandleWindowKeys()
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) DisplaySettings.ToggleFullscreen();
         if (Raylib.IsKeyPressed(KeyboardKey.F2)) showFps = !showFps;
         if (Raylib.IsKeyPressed(KeyboardKey.F3)) renderer!.ShowColliders = !renderer.ShowColliders;
         if (Raylib.IsKeyPressed(KeyboardKey.F12)) pendingScreenshot = DataPaths.NewScreenshotPath();
@@ -312,6 +317,12 @@ internal sealed class WindowHost : IScriptHost
         }
 
         if (line.Length > 0) lines.Add(line);
+    }
+
+    /// <summary>Brings the window to the wanted state; asking for the state it is in changes nothing.</summary>
+    private static void ApplyFullscreen(bool on)
+    {
+        if (Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) != on) Raylib.ToggleBorderlessWindowed();
     }
 
     private void DrawFps()

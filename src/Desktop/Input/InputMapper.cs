@@ -49,6 +49,13 @@ public sealed class InputMapper
 
         foreach (var (button, key) in PadKeys) state.SetKey(key, raw.PadConnected && raw.PadButtons.Contains(button));
 
+        foreach (var (code, down) in raw.KeyEvents)
+        {
+            if (KeyboardKeys.TryGetValue(code, out var key)) state.QueueKey(key, down);
+        }
+
+        foreach (var (button, down) in raw.MouseEvents) state.QueuePointer(button, down);
+
         state.PointerPosition = raw.Mouse;
         for (int i = 0; i < 3; i++) state.PointerButtons[i] = raw.MouseButtons[i];
         state.PointerWheel += raw.Wheel;

@@ -9,6 +9,12 @@ public sealed class RawInput
     /// <summary>Keyboard keys held, by Raylib key code.</summary>
     public HashSet<KeyboardKey> Keys { get; } = new();
 
+    /// <summary>Key presses and releases since the last poll, in order; a tap held for less than a frame shows here only.</summary>
+    public List<(KeyboardKey Key, bool Down)> KeyEvents { get; } = new();
+
+    /// <summary>Mouse button presses and releases since the last poll, in order (0 left, 1 right, 2 middle).</summary>
+    public List<(int Button, bool Down)> MouseEvents { get; } = new();
+
     public Vector2 Mouse { get; set; }
 
     /// <summary>Left, right, middle.</summary>
@@ -36,6 +42,8 @@ public sealed class RawInput
     public void Clear()
     {
         Keys.Clear();
+        KeyEvents.Clear();
+        MouseEvents.Clear();
         PadButtons.Clear();
         Array.Clear(MouseButtons);
         Wheel = 0;

@@ -7,14 +7,37 @@ namespace DeadlockDrive.Desktop.Input;
 internal sealed class RaylibInputReader
 {
     private readonly StringBuilder typed = new();
+    private readonly HashSet<KeyboardKey> heldBefore = new();
 
     public void Poll(RawInput raw)
     {
+        heldBefore.Clear();
+        heldBefore.UnionWith(raw.Keys);
         raw.Keys.Clear();
         foreach (var code in InputMapper.KeyboardKeys.Keys)
         {
             if (Raylib.IsKeyDown(code)) raw.Keys.Add(code);
         }
+
+        // The window queues every press; a key already up again, or held before and still held, was tapped
+        // between two polls, and both its edges are handed on.
+        raw.KeyEvents.Clear();
+        for (var code = (KeyboardKey)Raylib.GetKeyPressed(); code != KeyboardKey.Null; code = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (!raw.Keys.Contains(code))
+            {
+                raw.KeyEvents.Add((code, true));
+                raw.KeyEvents.Add((code, false));
+            }
+            else if (heldBefore.Contains(code))
+            {
+                raw.KeyEvents.Add((code, false));
+                raw.KeyEvents.Add((code, true));
+            }
+        }
+
+        raw.MouseEvents.Clear();
+        MouseButtonEvents.Drain(raw.MouseEvents);
 
         raw.Mouse = Raylib.GetMousePosition();
         raw.MouseButtons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);

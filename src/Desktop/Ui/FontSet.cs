@@ -31,6 +31,15 @@ internal sealed class FontSet : IDisposable
 
     public Font Cjk { get; }
 
+    /// <summary>
+    /// The CJK face sets its ideographs in a taller line than the Latin face sets its capitals: drawn at the
+    /// same size Chinese reads a size smaller, so it is drawn this much larger.
+    /// </summary>
+    public const float CjkScale = 1.14f;
+
+    /// <summary>How much larger than asked <paramref name="text"/> is drawn (Chinese only).</summary>
+    public float ScaleFor(string text) => cjkLoaded && For(text).Texture.Id == Cjk.Texture.Id ? CjkScale : 1f;
+
     /// <summary>The font that can draw <paramref name="text"/>.</summary>
     public Font For(string text)
     {

@@ -277,7 +277,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private void DrawLabel(in UiDrawItem it, UiLabel l)
     {
         if (string.IsNullOrEmpty(l.text)) return;
-        float size = MathF.Max(l.fontSize * it.Scale, 4f);
+        float size = MathF.Max(l.fontSize * it.Scale * fonts.ScaleFor(l.text), 4f);
         float spacing = size / 40f;
         float lineHeight = size * 1.18f;
         var layout = LayoutOf(l, size, spacing, l.maxWidth > 0 ? l.maxWidth * it.Scale : 0f);

@@ -185,6 +185,8 @@ public sealed class GameController : ScriptComponent
         chosen.Transform.EulerAngles = origonTrs.Transform.EulerAngles;
         uiManager?.selectCarTweener?.PlayForward();
         gameStatus = GameStatus.Play;
+        // Once a car is on the road the back key pauses; leaving the chapter then asks first.
+        uiWindow = UIWindow.GameMain;
 
         player = chosen;
         carHealth = chosen.GetComponent<CarHealth>();

@@ -20,5 +20,7 @@ public static class GameState
         ShopManager.lifeCount = 0;
         Spawner.spawner = null;
         GameEnd.rollCredits = false;
+        GameControls.Bind();
+        Ui.RebindListener.ResetStatic();
     }
 }

@@ -19,4 +19,8 @@ public enum UIWindow
     PictureItem = 10,
     Pause = 11,
     GameMain = 12,
+    /// <summary>In a level, the question whether to leave the chapter, opened from the pause window.</summary>
+    LeaveAsk = 13,
+    /// <summary>Start menu, the key bindings window open over the settings.</summary>
+    Controls = 14,
 }

@@ -38,7 +38,8 @@ public sealed class VehicleStandardInput : ScriptComponent
     public string steerAxis = GameControls.Horizontal;
     public string throttleAndBrakeAxis = GameControls.Vertical;
     public string handbrakeAxis = GameControls.Jump;
-    public Key resetVehicleKey = Key.Return;
+    /// <summary>The action that re-seats the car: a binding of its own, so Enter on a focused button never does it.</summary>
+    public string resetVehicleKey = GameControls.ResetCar;
 
     /// <summary>Steer demand, normally -1..1; tilt steering may go past it.</summary>
     public float steerInput;
@@ -70,7 +71,8 @@ public sealed class VehicleStandardInput : ScriptComponent
 
     protected override void Update()
     {
-        if (target is not null && PlatformInput.GetKeyDown(resetVehicleKey)) m_doReset = true;
+        // Only on the road: with a window or a lock screen up the key belongs to it.
+        if (target is not null && GameController.gameStatus == GameStatus.Play && PlatformInput.GetActionDown(resetVehicleKey)) m_doReset = true;
     }
 
     protected override void FixedUpdate()

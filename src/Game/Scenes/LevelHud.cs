@@ -50,6 +50,7 @@ public static class LevelHud
         cars.BuyableCards.CopyTo(controller.carBtn, 0);
         hud.selectCarTweener = cars.Tween;
 
+        ObjectiveBanner.Build(t);
         hud.unLockAnimTweener = UnlockOverlay.Build(t);
         (hud.decryptTipsTweener, hud.decryptTipsLab) = LockHintWindow.Build(t, hud);
         var map = MapWindow.Build(t, hud, mapExtent);
@@ -60,6 +61,7 @@ public static class LevelHud
         controller.itemToolControl = tools.Tool;
         (hud.tipsTweener, hud.tipsLab) = TipWindow.Build(t, hud);
         hud.pauseTweener = PauseWindow.Build(t, hud);
+        hud.leaveTweener = LeaveWindow.Build(t, hud);
         hud.shopTweener = ShopWindow.Build(t, shop, inLevel: true, hud.HideShopWindow).Tween;
         hud.lifeTips = LifeOfferWindow.Build(t, hud);
         hud.deadTweener = DeadScreen.Build(t);

@@ -33,6 +33,7 @@ public static class StartGameScene
 
         // Built in this order: later windows draw over earlier ones.
         ui.settingTweener = SettingsWindow.Build(t, ui);
+        ui.controlsTweener = ControlsWindow.Build(t, ui, root);
         ui.shopTweener = ShopWindow.Build(t, shop, inLevel: false, ui.HideShopWindow).Tween;
         var gallery = GalleryWindow.Build(t, ui);
         ui.pictureTweener = gallery.Tween;

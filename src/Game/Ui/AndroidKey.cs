@@ -18,7 +18,8 @@ public sealed class AndroidKey : ScriptComponent
 
     protected override void Update()
     {
-        if (InputFacade.GetActionDown(Controls.Back)) Back();
+        // While a new key is awaited the back key cancels that, and nothing else.
+        if (InputFacade.GetActionDown(Controls.Back) && !RebindListener.Busy) Back();
     }
 
     /// <summary>What one press of the back key does in the current window state.</summary>
@@ -35,6 +36,9 @@ public sealed class AndroidKey : ScriptComponent
                 break;
             case UIWindow.Setting:
                 uiManagerStart?.HideSettingWindow();
+                break;
+            case UIWindow.Controls:
+                uiManagerStart?.HideControlsWindow();
                 break;
             case UIWindow.SelectGame:
                 uiManagerSelect?.BackStart();
@@ -64,7 +68,10 @@ public sealed class AndroidKey : ScriptComponent
                 uiManagerMain?.ResumeGame();
                 break;
             case UIWindow.GameMain:
-                uiManagerMain?.ShowPauseWindow();
+                uiManagerMain?.BackWhileDriving();
+                break;
+            case UIWindow.LeaveAsk:
+                uiManagerMain?.StayInLevel();
                 break;
         }
     }

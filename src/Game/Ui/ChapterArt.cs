@@ -240,6 +240,8 @@ public static class ChapterArt
         Glow(t, 260f, -420f, 520f, Color.Hex(0xFFE6A0, 0.25f));
         var fog = UiKit.Sprite(t, "Fog", Theme.GradientUp, Color.Hex(0x2A0A10, 0.8f), 4000f, 260f, new Vector2(0f, -360f), pivot: UiAnchor.Bottom);
         fog.atlas = Theme.IconAtlas;
+        // A window taller than 16:9 shows more below the picture: the fog goes on down, no seam.
+        R(t, 0f, -360f - 1500f, 4000f, 1500f, Color.Hex(0x2A0A10, 0.8f));
     }
 
     /// <summary>A row of buildings across the picture, standing on the horizon; lit windows when a colour is given.</summary>

@@ -3,15 +3,17 @@ using DeadlockDrive.Platform.Prefs;
 namespace DeadlockDrive.Game.Ui;
 
 /// <summary>
-/// The fullscreen choice and the render scale. The game only asks; the desktop listens to
-/// <see cref="RequestFullscreen"/> and <see cref="RenderScaleChanged"/> and applies them (headless runs have no one
-/// listening).
+/// The fullscreen choice and the render scale. Fullscreen is one setting with three ways in: the Settings
+/// checkbox, the window key (F11, Alt+Enter) and the saved value at start; every way goes through
+/// <see cref="SetFullscreen"/>, which saves it and asks the desktop to switch, and the checkbox reads
+/// <see cref="Fullscreen"/> back every frame. The desktop listens to <see cref="RequestFullscreen"/> and
+/// <see cref="RenderScaleChanged"/> (headless runs have no one listening).
 /// </summary>
 public static class DisplaySettings
 {
     public const string FullscreenKey = "Settings.Fullscreen";
 
-    /// <summary>Raised with the wanted state when the player changes it.</summary>
+    /// <summary>Raised with the wanted state whenever it is set (headless runs have no one listening).</summary>
     public static event Action<bool>? RequestFullscreen;
 
     public static bool Fullscreen => Prefs.GetInt(FullscreenKey) != 0;
@@ -40,8 +42,15 @@ public static class DisplaySettings
 
     public static void SetFullscreen(bool on)
     {
-        Prefs.SetInt(FullscreenKey, on ? 1 : 0);
-        Prefs.Save();
+        if (on != Fullscreen)
+        {
+            Prefs.SetInt(FullscreenKey, on ? 1 : 0);
+            Prefs.Save();
+        }
+
         RequestFullscreen?.Invoke(on);
     }
+
+    /// <summary>The window key: the other state than the saved one.</summary>
+    public static void ToggleFullscreen() => SetFullscreen(!Fullscreen);
 }

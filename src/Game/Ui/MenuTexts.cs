@@ -52,13 +52,18 @@ public static class MenuTexts
                               "音效音量" },
         { "Settings.Fullscreen", "Fullscreen",
                                  "全屏" },
-        // Latin in Chinese too until the font subset is rebuilt with these words (tools/make-fonts.sh).
         { "Settings.RenderScale", "Render Scale",
                                   "渲染比例" },
         { "Settings.ScaleAuto", "Auto",
                                 "自动" },
-        { "Settings.KeysHint", "Keyboard: W/S drive, A/D steer, Space handbrake, P pause, M map, Tab tools, L use a life",
-                               "键盘：W/S 行驶，A/D 转向，空格 手刹，P 暂停，M 地图，Tab 道具，L 使用生命" },
+        { "Settings.KeysHint", "{Accelerate}/{Reverse} drive, {SteerLeft}/{SteerRight} steer, {Handbrake} handbrake, {ResetCar} reset the car, {Pause} pause, {Map} map, {Tools} tools, {UseLife} use a life",
+                               "{Accelerate}/{Reverse} 行驶，{SteerLeft}/{SteerRight} 转向，{Handbrake} 手刹，{ResetCar} 扶正车辆，{Pause} 暂停，{Map} 地图，{Tools} 道具，{UseLife} 使用生命" },
+        { "Settings.Language", "Language",
+                               "语言" },
+        { "Settings.LangSystem", "System",
+                                 "跟随系统" },
+        { "Settings.Controls", "Controls",
+                               "按键设置" },
 
         // Gallery
         { "Gallery.Title", "Gallery",

@@ -11,6 +11,8 @@ public static class ShopTexts
                        "车辆" },
         { "Shop.LifePacks", "Lives",
                             "生命" },
+        { "Shop.Missing", "You need {0} more gold.",
+                          "还差 {0} 金币。" },
         { "Shop.Taxi", "Taxi",
                        "出租车" },
         { "Shop.Police", "Police Car",

@@ -24,6 +24,8 @@ public static class Theme
     public const string Check = "Check";
     public const string Circle = "Circle";
     public const string Glow = "Glow";
+    public const string FocusRing = "FocusRing";
+    public const string FocusRingRound = "FocusRingRound";
 
     /// <summary>The game's own white shapes and icons (tinted by the widgets).</summary>
     public const string IconAtlas = "ui";
@@ -44,6 +46,8 @@ public static class Theme
     public static readonly Color Text = Color.Hex(0xF4EFE6);
     public static readonly Color TextDim = Color.Hex(0x9BA6B8);
     public static readonly Color TextDark = Color.Hex(0x1A1208);
+    /// <summary>Keyboard and pad focus: a cool colour no hover or plate uses.</summary>
+    public static readonly Color Focus = Color.Hex(0x6FE3FF);
     public static readonly Color Danger = Color.Hex(0xE0483E);
     public static readonly Color Good = Color.Hex(0x5BD68A);
     public static readonly Color Backdrop = Color.Hex(0x04060A, 0.62f);

@@ -41,6 +41,12 @@ public sealed class UIManager_Main : ScriptComponent
 
     public UiTween? deadTweener;
     public UiTween? pauseTweener;
+
+    /// <summary>The button that spends a life; disabled once the car is wrecked.</summary>
+    public UiButton? useLifeButton;
+
+    /// <summary>The question whether to leave the chapter, over the pause window.</summary>
+    public UiTween? leaveTweener;
     public UiSprite? attackMaskSpr;
     public UiSprite? healthSpr;
     public UiLabel? tipsLab;
@@ -65,6 +71,8 @@ public sealed class UIManager_Main : ScriptComponent
 
     private static bool HasCar => Controller is { HasCar: true };
 
+    private static bool CarIsDead => Controller?.carHealth is { dead: true };
+
     protected override void Start()
     {
         touchControlScrollBar?.SetActive(GameController.isCarControlTouch);
@@ -77,6 +85,7 @@ public sealed class UIManager_Main : ScriptComponent
         UpdateHitFlash();
         ReadShortcuts();
         if (hudRoot is not null) hudRoot.navigation = !IsDriving;
+        if (useLifeButton is not null) useLifeButton.isEnabled = !CarIsDead;
     }
 
     public void SetLife()
@@ -86,6 +95,8 @@ public sealed class UIManager_Main : ScriptComponent
 
     public void UseLife()
     {
+        // A wrecked car stays wrecked: a life spent now would buy nothing.
+        if (CarIsDead) return;
         if (ShopManager.lifeCount < 1)
         {
             lifeTips?.SetActive(!lifeTips.ActiveSelf);
@@ -128,6 +139,34 @@ public sealed class UIManager_Main : ScriptComponent
     }
 
     public void BackSelect() => SceneFlow.GoThroughLoading(SceneFlow.SelectGame, UIWindow.SelectGame);
+
+    /// <summary>The pause window's way out: asks before the chapter is given up.</summary>
+    public void AskLeave()
+    {
+        leaveTweener?.PlayForward();
+        GameController.uiWindow = UIWindow.LeaveAsk;
+    }
+
+    public void StayInLevel()
+    {
+        leaveTweener?.PlayReverse();
+        GameController.uiWindow = UIWindow.Pause;
+    }
+
+    /// <summary>
+    /// The back key with the car on the road: closes the window in front (map, tools, a tip, a lock hint, the
+    /// lives offer), else opens the pause window. A dead car waits for its death screen.
+    /// </summary>
+    public void BackWhileDriving()
+    {
+        if (GameController.gameStatus == GameStatus.GameOver) return;
+        if (IsShown(mapTweener)) HideMap();
+        else if (IsShown(toolTweener)) HideTool();
+        else if (IsShown(tipsTweener)) HideTips();
+        else if (IsShown(decryptTipsTweener)) HideDecryptTips();
+        else if (lifeTips is { ActiveSelf: true }) HideLife();
+        else if (GameController.gameStatus == GameStatus.Play) ShowPauseWindow();
+    }
 
     public void ShowShopWindow()
     {
@@ -220,7 +259,7 @@ public sealed class UIManager_Main : ScriptComponent
         HasCar && GameController.gameStatus == GameStatus.Play && !AnyWindowShown && lifeTips is not { ActiveSelf: true };
 
     private bool AnyWindowShown =>
-        IsShown(pauseTweener) || IsShown(shopTweener) || IsShown(mapTweener) || IsShown(toolTweener)
+        IsShown(pauseTweener) || IsShown(leaveTweener) || IsShown(shopTweener) || IsShown(mapTweener) || IsShown(toolTweener)
         || IsShown(tipsTweener) || IsShown(decryptTipsTweener) || IsShown(deadTweener);
 
     private static bool IsShown(UiTween? tween) => tween is { Direction: > 0 };

@@ -31,13 +31,14 @@ public sealed class UIManager_Start : ScriptComponent
     /// <summary>The menu's first button, focused again when the credits are gone.</summary>
     public UiButton? firstButton;
 
-    /// <summary>The device language that gets the Chinese texts; every other one reads English.</summary>
-    private const string SimplifiedChinese = "ChineseSimplified";
+    /// <summary>The key bindings window, over the settings.</summary>
+    public UiTween? controlsTweener;
 
     protected override void Awake()
     {
         GameController.uiWindow = UIWindow.StartGame;
-        Localization.Language = LanguageFor(Engine.Device.SystemLanguage);
+        // The device's language unless the player chose one in Settings.
+        Localization.Language = LanguageSettings.Resolve(Engine.Device.SystemLanguage);
     }
 
     protected override void Start()
@@ -56,9 +57,12 @@ public sealed class UIManager_Start : ScriptComponent
         if (CreditsShown) creditsTweener!.PlayReverse();
     }
 
-    /// <summary>The text language for a device's system language.</summary>
-    private static string LanguageFor(string systemLanguage) =>
-        systemLanguage == SimplifiedChinese ? Texts.Chinese : Texts.English;
+    public void ShowControlsWindow() => Show(controlsTweener, UIWindow.Controls);
+
+    public void HideControlsWindow() => Hide(controlsTweener, UIWindow.Setting);
+
+    /// <summary>A language choice of Settings: "" for the device's, else "English" or "Chinese".</summary>
+    public void ChooseLanguage(string choice) => LanguageSettings.Set(choice, Engine.Device.SystemLanguage);
 
     public void ShowSettringWindow() => Show(settingTweener, UIWindow.Setting);
 

@@ -153,9 +153,14 @@ public static class UiKit
         var rest = plate.color;
         var glow = Sprite(go.Transform, "FocusGlow", Theme.Glow, Theme.Amber.WithAlpha(0.45f), plate.width * 1.15f, plate.height * 1.8f);
         glow.Enabled = false;
+        bool round = plate.spriteName == Theme.ButtonRound;
+        var ring = Sprite(go.Transform, "FocusRing", round ? Theme.FocusRingRound : Theme.FocusRing, Theme.Focus,
+            plate.width + 12f, plate.height + 12f);
+        ring.Enabled = false;
         var mark = go.AddComponent<FocusMark>();
         mark.button = button;
         mark.mark = glow;
+        mark.ring = ring;
         button.hoverColor = Color.White with { A = rest.A };
         button.pressedColor = rest * 0.72f;
         if (onClick is not null) button.onClick.Add(onClick);

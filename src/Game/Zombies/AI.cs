@@ -160,10 +160,9 @@ public sealed partial class AI : ScriptComponent
                 else if (zombieStyle == ZombieStyle.Eat) StartSequence(EatAttack());
             }
         }
-        else if (GameController.instance is { } controller)
-        {
-            controller.isAttack = false;
-        }
+
+        // Only the HUD clears the hit flag, once it has flashed: a zombie that is not biting leaves it alone,
+        // or the bite of its neighbour would never be seen.
 
         // The sight test runs first so hitDistance stays fresh even outside the find volume.
         bool seen = LookForPlayer();

@@ -45,7 +45,6 @@ public sealed class AIDead : ScriptComponent
     private IEnumerator<Wait?> DeathSequence()
     {
         PayGold();
-        if (GameController.instance is { } controller) controller.isAttack = false;
         GetComponent<AudioSource>()?.Play();
 
         damageExplosion = AttachEffect(damageExplosionTemplate);

@@ -23,6 +23,9 @@ public static class Input
 
     public static InputState State { get; private set; } = new();
 
+    /// <summary>True while the pad was the last device used (a button, a stick or a trigger); a key or the pointer sets it back.</summary>
+    public static bool UsingPad { get; private set; }
+
     /// <summary>When true the game shows its on-screen touch controls and reads tilt (the phone path).</summary>
     public static bool TouchMode { get; set; }
 
@@ -62,7 +65,61 @@ public static class Input
         State.CopyHeldTo(now);
         Array.Copy(pointerNow, pointerBefore, 3);
         Array.Copy(State.PointerButtons, pointerNow, 3);
+        if (State.Pending.Count > 0) TakeQueuedEdges();
         foreach (var axis in Controls.Axes.Keys) Smooth(axis, realDelta);
+        TrackDevice();
+    }
+
+    private static void TrackDevice()
+    {
+        for (int i = 1; i < now.Length; i++)
+        {
+            if (!now[i] || before[i]) continue;
+            UsingPad = i >= (int)Key.PadA;
+            return;
+        }
+
+        var s = State;
+        if (MathF.Abs(s.LeftStick.X) > 0.5f || MathF.Abs(s.LeftStick.Y) > 0.5f || s.RightTrigger > 0.5f || s.LeftTrigger > 0.5f) UsingPad = true;
+        else if (pointerNow[0] && !pointerBefore[0]) UsingPad = false;
+    }
+
+    /// <summary>
+    /// Queued events win over the held state: a key pressed and let go between two frames reads down for one
+    /// frame and up the next. One edge per key a frame; later events of that key stay queued.
+    /// </summary>
+    private static void TakeQueuedEdges()
+    {
+        var pending = State.Pending;
+        int keys = now.Length;
+        Span<bool> changed = stackalloc bool[keys + 3];
+        Span<bool> blocked = stackalloc bool[keys + 3];
+        Span<bool> state = stackalloc bool[keys + 3];
+        for (int i = 0; i < keys; i++) state[i] = before[i];
+        for (int i = 0; i < 3; i++) state[keys + i] = pointerBefore[i];
+        int kept = 0;
+        for (int i = 0; i < pending.Count; i++)
+        {
+            var (slot, down) = pending[i];
+            if (blocked[slot] || (changed[slot] && state[slot] != down))
+            {
+                blocked[slot] = true;
+                pending[kept++] = (slot, down);
+                continue;
+            }
+
+            if (state[slot] != down) changed[slot] = true;
+            state[slot] = down;
+        }
+
+        pending.RemoveRange(kept, pending.Count - kept);
+        for (int slot = 0; slot < keys + 3; slot++)
+        {
+            // A key that saw an edge this frame reads as its events left it, whatever the device holds now.
+            if (!changed[slot]) continue;
+            if (slot < keys) now[slot] = state[slot];
+            else pointerNow[slot - keys] = state[slot];
+        }
     }
 
     internal static void EndFrame()
@@ -80,6 +137,7 @@ public static class Input
         Array.Clear(pointerBefore);
         smoothed.Clear();
         TouchMode = false;
+        UsingPad = false;
     }
 
     /// <summary>Moves the smoothed axis towards raw; snaps through zero when reversing, like a stick let go.</summary>

@@ -36,7 +36,19 @@ public sealed class InputState
     /// <summary>Characters typed this frame (text fields).</summary>
     public string TypedText { get; set; } = "";
 
+    /// <summary>Press and release events in the order the device gave them, not yet handed to a frame.</summary>
+    internal List<(int Slot, bool Down)> Pending { get; } = new();
+
     public bool IsHeld(Key key) => held[(int)key];
+
+    /// <summary>
+    /// Queues a press or release as the window reported it. A press and release that fall between two frames
+    /// still reach the game: each frame takes at most one edge per key or button, the rest wait their turn.
+    /// </summary>
+    public void QueueKey(Key key, bool down) => Pending.Add(((int)key, down));
+
+    /// <summary>Queues a pointer button press or release (0 left / touch, 1 right, 2 middle).</summary>
+    public void QueuePointer(int button, bool down) => Pending.Add((held.Length + button, down));
 
     public void SetKey(Key key, bool down) => held[(int)key] = down;
 
@@ -48,6 +60,7 @@ public sealed class InputState
         LeftTrigger = RightTrigger = 0;
         PointerWheel = 0;
         TypedText = "";
+        Pending.Clear();
     }
 
     internal void CopyHeldTo(bool[] target) => Array.Copy(held, target, held.Length);

@@ -55,12 +55,15 @@ public sealed class UiButton : Component, IUiClickHandler, IUiPressHandler, IUiH
         {
             if (!isEnabled) return UiButtonState.Disabled;
             if (held && hovered) return UiButtonState.Pressed;
-            if (hovered || UiRoot.Focused == this) return UiButtonState.Hover;
+            // Focus has a look of its own (a ring drawn by the game), so a hovered and a focused button never look alike.
+            if (hovered) return UiButtonState.Hover;
             return UiButtonState.Normal;
         }
     }
 
     public bool IsPressed => held;
+
+    public bool IsFocused => UiRoot.Focused == this;
 
     protected override void Awake()
     {

@@ -121,6 +121,9 @@ public sealed partial class UiRoot
         list.RemoveAll(static b => Raycast(CentreOf(b)) != b.GetComponent<UiTouchArea>());
     }
 
+    /// <summary>Whether keyboard and pad focus may rest on <paramref name="b"/> now: shown, enabled and not covered.</summary>
+    public static bool CanFocus(UiButton b) => IsFocusable(b);
+
     private static bool IsFocusable(UiButton b)
     {
         if (b.IsDestroyed || !b.IsActiveAndEnabled || !b.isEnabled) return false;

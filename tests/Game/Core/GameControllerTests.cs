@@ -58,7 +58,7 @@ public class GameControllerTests
         Assert.Equal(health / max, level.HealthBar.fillAmount, 5);
 
         Assert.Equal(GameStatus.Play, GameController.gameStatus);
-        Assert.Equal(UIWindow.SelectCar, GameController.uiWindow);
+        Assert.Equal(UIWindow.GameMain, GameController.uiWindow);
         Assert.Same(car, controller.player);
         Assert.Same(level.Healths[index], controller.carHealth);
         Assert.Equal(1, level.SelectCarTween.Direction);

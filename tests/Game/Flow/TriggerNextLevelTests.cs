@@ -51,7 +51,7 @@ public class TriggerNextLevelTests
         var (f, exit) = ChapterTwoExit();
         exit.StartSequence(exit.NextLevel());
         f.Host.StepSeconds(9f);
-        Assert.Equal((GameStatus.Play, UIWindow.SelectCar), (GameController.gameStatus, GameController.uiWindow));
+        Assert.Equal((GameStatus.Play, UIWindow.GameMain), (GameController.gameStatus, GameController.uiWindow));
     }
 
     [Theory]

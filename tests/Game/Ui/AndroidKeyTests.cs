@@ -72,6 +72,7 @@ public class AndroidKeyTests
     [InlineData(UIWindow.PictureItem, UIWindow.Picture, "")]
     [InlineData(UIWindow.Pause, UIWindow.GameMain, "")]
     [InlineData(UIWindow.GameMain, UIWindow.Pause, "")]
+    [InlineData(UIWindow.LeaveAsk, UIWindow.Pause, "")]
     public void BackKey_ActsOnTheWindowState(UIWindow before, UIWindow after, string levelName)
     {
         var all = new AllControllers();
@@ -122,6 +123,7 @@ public class AndroidKeyTests
     [InlineData(UIWindow.ShopMain, true)]
     [InlineData(UIWindow.Pause, true)]
     [InlineData(UIWindow.GameMain, true)]
+    [InlineData(UIWindow.LeaveAsk, true)]
     public void BackKey_DoesNothing_WhenTheStateCallsForAControllerTheSceneLacks(UIWindow state, bool inMenu)
     {
         // A level has no start menu or chapter select; the start menu has no HUD.
@@ -143,6 +145,89 @@ public class AndroidKeyTests
         host.Load("StartGame");
         host.Step();
         return host;
+    }
+
+    [Fact]
+    public void BackKey_WhileDriving_Pauses_AndLeavingFromPauseAsksFirst()
+    {
+        var f = new HudFixture().ChooseTaxi();
+        Assert.Equal(UIWindow.GameMain, GameController.uiWindow);
+        f.Host.Tap(Key.Escape);
+        Assert.Equal((UIWindow.Pause, GameStatus.Pause), (GameController.uiWindow, GameController.gameStatus));
+        f.Host.StepSeconds(0.5f);
+        Assert.Equal("Btn_Resume", UiRoot.Focused?.Name);
+
+        f.Hud.AskLeave();
+        f.Host.Step();
+        Assert.Equal(UIWindow.LeaveAsk, GameController.uiWindow);
+        f.Host.Tap(Key.Escape);
+        Assert.Equal((UIWindow.Pause, HudFixture.SceneName), (GameController.uiWindow, f.Host.Scene!.Name));
+        Assert.Equal(-1, f.Hud.leaveTweener!.Direction);
+        Assert.Equal("", GameController.levelName);
+    }
+
+    [Theory]
+    [InlineData("map")]
+    [InlineData("tools")]
+    [InlineData("tip")]
+    [InlineData("lives")]
+    public void BackKey_WithAWindowOverTheRoad_ClosesIt_AndDrivesOnUnpaused(string window)
+    {
+        var f = new HudFixture().ChooseTaxi();
+        if (window == "map") f.Hud.ShowMap();
+        else if (window == "tools") f.Hud.ShowTool();
+        else if (window == "tip") f.Hud.ShowTips(null);
+        else f.Hud.lifeTips!.SetActive(true);
+        f.Host.Step();
+        f.Host.Tap(Key.Escape);
+        Assert.False(f.Hud.pauseTweener!.Direction > 0);
+        Assert.Equal(GameStatus.Play, GameController.gameStatus);
+        Assert.False(f.Hud.lifeTips!.ActiveSelf);
+        Assert.False(f.Hud.mapTweener!.Direction > 0 || f.Hud.toolTweener!.Direction > 0 || f.Hud.tipsTweener!.Direction > 0);
+    }
+
+    [Fact]
+    public void BackKey_AfterTheCarIsWrecked_OpensNothing()
+    {
+        var f = new HudFixture().ChooseTaxi();
+        f.Health.deadSignal = new DeadlockDrive.Game.Signals.SignalSender(true, new DeadlockDrive.Game.Signals.ReceiverItem(f.Controller.SceneObject, "PlayerDead"));
+        f.Health.OnDamage(f.Health.health + 1f);
+        f.Host.Step();
+        f.Host.Tap(Key.Escape);
+        Assert.Equal(GameStatus.GameOver, GameController.gameStatus);
+        Assert.False(f.Hud.pauseTweener!.Direction > 0);
+    }
+
+    [Fact]
+    public void Return_ConfirmsTheFocusedButton_OnlyTheResetKeyReseatsTheCar()
+    {
+        var f = new HudFixture().ChooseTaxi();
+        var car = f.Controller.player!;
+        f.Host.StepSeconds(0.5f);
+        void TipOver()
+        {
+            car.Transform.EulerAngles = new System.Numerics.Vector3(0f, 0f, 90f);
+            f.Host.Step();
+        }
+
+        TipOver();
+        f.Host.Tap(Key.Return);
+        f.Host.Step(2);
+        Assert.True(MathF.Abs(car.Transform.Up.Y) < 0.5f, "Return re-seated the car");
+
+        f.Host.Tap(Key.R);
+        f.Host.Step(2);
+        Assert.True(car.Transform.Up.Y > 0.9f, "the reset key left the car on its side");
+
+        // In the pause window Return presses Resume, and the car stays where it is.
+        TipOver();
+        f.Hud.ShowPauseWindow();
+        f.Host.StepSeconds(0.5f);
+        f.Host.Tap(Key.Return);
+        f.Host.Step(2);
+        Assert.Equal(UIWindow.GameMain, GameController.uiWindow);
+        Assert.True(MathF.Abs(car.Transform.Up.Y) < 0.5f);
+        Assert.Contains(DeadlockDrive.Game.Core.GameControls.ResetCar, Controls.Actions.Keys);
     }
 
     [Fact]

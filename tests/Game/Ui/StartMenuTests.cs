@@ -222,4 +222,71 @@ public class StartMenuTests
 
         throw new InvalidOperationException(name + " is not in the menu.");
     }
+
+    [Fact]
+    public void Fullscreen_CheckboxWindowKeyAndSave_AlwaysAgree()
+    {
+        var (host, menu) = LoadMenu();
+        var asked = new List<bool>();
+        void Listen(bool on) => asked.Add(on);
+        DisplaySettings.RequestFullscreen += Listen;
+        try
+        {
+            menu.ShowSettringWindow();
+            host.StepSeconds(0.5f);
+            var box = host.Scene!.Find("Toggle_Fullscreen")!.GetComponent<UiToggle>()!;
+            box.OnUiClick();
+            host.Step();
+            Assert.Equal([true], asked);
+            Assert.True(DisplaySettings.Fullscreen);
+
+            // The window key while the settings are open: the checkbox follows, and the save.
+            DisplaySettings.ToggleFullscreen();
+            host.Step();
+            Assert.Equal([true, false], asked);
+            Assert.False(box.value || DisplaySettings.Fullscreen);
+            DisplaySettings.ToggleFullscreen();
+            host.Step();
+            Assert.True(box.value && Prefs.GetInt(DisplaySettings.FullscreenKey) == 1);
+        }
+        finally
+        {
+            DisplaySettings.RequestFullscreen -= Listen;
+        }
+
+        // A new run starts with the saved choice in the box.
+        var (host2, _) = LoadMenu();
+        Prefs.SetInt(DisplaySettings.FullscreenKey, 1);
+        host2.Load("StartGame");
+        host2.Step();
+        host2.Scene!.FindAll<UIManager_Start>()[0].ShowSettringWindow();
+        host2.StepSeconds(0.5f);
+        Assert.True(host2.Scene!.Find("Toggle_Fullscreen")!.GetComponent<UiToggle>()!.value);
+    }
+
+    [Fact]
+    public void Shop_DimsWhatTheGoldCannotPay_AndAClickSaysHowMuchIsMissing()
+    {
+        var (host, menu) = LoadMenu();
+        DeadlockDrive.Game.Shop.ShopManager.gold = 150;
+        menu.ShowShopWindow();
+        host.StepSeconds(0.5f);
+        UiButton Button(string name) => host.Scene!.Find(name)!.GetComponent<UiButton>()!;
+        bool Veiled(string name) => host.Scene!.Find(name)!.Transform.Find("Veil")!.SceneObject.GetComponent<UiWidget>()!.Enabled;
+
+        Assert.True(Veiled("Btn_BuyPolice"));
+        Assert.False(Veiled("Btn_BuyLife2"));
+        Button("Btn_BuyPolice").OnUiClick();
+        host.Step();
+        Assert.Equal("You need 850 more gold.", host.Scene!.Find("ShopMessage")!.GetComponent<UiLabel>()!.text);
+        Assert.Equal(150, DeadlockDrive.Game.Shop.ShopManager.gold);
+
+        // An affordable buy says nothing, even when it leaves too little for itself again.
+        host.StepSeconds(3f);
+        Button("Btn_BuyLife2").OnUiClick();
+        host.Step();
+        Assert.Equal(50, DeadlockDrive.Game.Shop.ShopManager.gold);
+        Assert.Equal("", host.Scene!.Find("ShopMessage")!.GetComponent<UiLabel>()!.text);
+        Assert.True(Veiled("Btn_BuyLife2"));
+    }
 }

@@ -33,9 +33,9 @@ public class UIManagerMainTests
     [InlineData("ShowPause ShowShop", UIWindow.ShopMain)]
     [InlineData("ShowPause ShowShop HideShop", UIWindow.Pause)]
     [InlineData("ShowPause ShowShop HideShop Resume", UIWindow.GameMain)]
-    [InlineData("ShowTool", UIWindow.SelectCar)]
+    [InlineData("ShowTool", UIWindow.GameMain)]
     [InlineData("ShowTool HideTool", UIWindow.GameMain)]
-    [InlineData("ShowMap HideMap ShowTips HideTips ShowDecrypt HideDecrypt ShowUnlock HideUnlock", UIWindow.SelectCar)]
+    [InlineData("ShowMap HideMap ShowTips HideTips ShowDecrypt HideDecrypt ShowUnlock HideUnlock", UIWindow.GameMain)]
     [InlineData("ShowPause Resume ShowMap", UIWindow.GameMain)]
     [InlineData("ShowPause BackSelect", UIWindow.SelectGame)]
     public void UiWindow_FollowsTheHudOperations_AfterACarIsChosen(string operations, UIWindow expected)
@@ -195,6 +195,21 @@ public class UIManagerMainTests
         Assert.Equal(1f, f.Hud.healthSpr!.fillAmount);
         Assert.Equal("2", f.Hud.lifeCountLab!.text);
         Assert.Equal(ShopRecord.Format(ShopManager.gold, 2), Prefs.GetString("ShopData"));
+    }
+
+    [Fact]
+    public void UseLife_OnAWreckedCar_SpendsNothing_AndItsButtonIsDisabled()
+    {
+        var f = new HudFixture().ChooseTaxi();
+        ShopManager.lifeCount = 3;
+        f.Health.OnDamage(f.Health.health + 1f);
+        f.Host.Step();
+        Assert.True(f.Health.dead);
+        f.Host.Tap(DeadlockDrive.Platform.Input.Key.L);
+        f.Hud.UseLife();
+        Assert.Equal((3, 0f), (ShopManager.lifeCount, f.Health.health));
+        Assert.False(f.Hud.useLifeButton!.isEnabled);
+        Assert.False(f.Hud.lifeTips!.ActiveSelf);
     }
 
     [Fact]

@@ -53,4 +53,47 @@ public class InputTests
         host.StepSeconds(1f);
         Assert.Equal(0f, InputFacade.GetAxis(Steer));
     }
+
+    [Fact]
+    public void APressAndReleaseBetweenTwoFrames_GiveBothEdges_OnTwoFrames()
+    {
+        host.Input.QueueKey(Key.P, true);
+        host.Input.QueueKey(Key.P, false);
+        host.Step();
+        Assert.True(InputFacade.GetKeyDown(Key.P));
+        host.Step();
+        Assert.True(InputFacade.GetKeyUp(Key.P));
+        host.Step();
+        Assert.False(InputFacade.GetKey(Key.P) || InputFacade.GetKeyUp(Key.P));
+
+        // Let go and pressed again between frames while held: the release and the new press both count.
+        host.Press(Key.Space);
+        host.Step();
+        host.Input.QueueKey(Key.Space, false);
+        host.Input.QueueKey(Key.Space, true);
+        host.Step();
+        Assert.True(InputFacade.GetKeyUp(Key.Space));
+        host.Step();
+        Assert.True(InputFacade.GetKeyDown(Key.Space));
+    }
+
+    [Fact]
+    public void FiveFastTaps_AreFiveClicks()
+    {
+        var ui = new DeadlockDrive.Tests.Platform.Ui.UiFixture();
+        var button = ui.Button("Btn_Fast");
+        int clicks = 0;
+        button.onClick.Add(() => clicks++);
+        ui.MoveTo(DeadlockDrive.Tests.Platform.Ui.UiFixture.Centre);
+        for (int i = 0; i < 5; i++)
+        {
+            ui.Host.Input.QueuePointer(0, true);
+            ui.Host.Input.QueuePointer(0, false);
+            ui.Host.Step();
+        }
+
+        // Each click needs a frame down and a frame up; the queue hands them out in turn.
+        ui.Host.Step(6);
+        Assert.Equal(5, clicks);
+    }
 }

@@ -32,7 +32,8 @@ public class UiFocusTests
         Assert.Same(start, UiRoot.Focused);
         Press(ui, Key.Down);
         Assert.Same(shop, UiRoot.Focused);
-        Assert.Equal(UiButtonState.Hover, shop.State);
+        // Focus is its own look, never the hover one.
+        Assert.True(shop.IsFocused && shop.State == UiButtonState.Normal);
         Press(ui, Key.Down);     // nothing enabled below: stays
         Assert.Same(shop, UiRoot.Focused);
         Press(ui, Key.Right);

@@ -36,6 +36,9 @@ public static class CommonSprites
         SpriteArt.Register(Atlas, Theme.Check, 40, 40, Check);
         SpriteArt.Register(Atlas, Theme.Circle, 64, 64, c => c.Fill(Shapes.Circle(c.Centre, 31f), Color.White));
         SpriteArt.Register(Atlas, "Ring", 64, 64, c => c.Fill(Shapes.Ring(c.Centre, 27f, 7f), Color.White));
+        SpriteArt.Register(Atlas, Theme.FocusRing, 64, 40, c => c.Stroke(Shapes.RoundRect(2.5f, 2.5f, c.Width - 5, c.Height - 5, 14f), 3.5f, Color.White),
+            new UiBorder(18, 18, 18, 18));
+        SpriteArt.Register(Atlas, Theme.FocusRingRound, 64, 64, c => c.Fill(Shapes.Ring(c.Centre, 29f, 3.5f), Color.White));
         SpriteArt.Register(Atlas, Theme.Glow, 64, 64, c => c.Fill(Shapes.Circle(c.Centre, 32f), SpriteCanvas.Radial(c.Centre, 32f, Color.White, Color.White.WithAlpha(0f))));
         foreach (var (name, angle) in new[] { ("ArrowUp", 0f), ("ArrowRight", 90f), ("ArrowDown", 180f), ("ArrowLeft", 270f) })
             SpriteArt.Register(Atlas, name, 48, 48, c => Arrow(c, angle));
@@ -59,10 +62,10 @@ public static class CommonSprites
     }
 
     /// <summary>Dark rounded glass with a coloured edge and a faint top highlight.</summary>
-    public static void Glass(SpriteCanvas c, float radius, float edge, Color edgeColor)
+    public static void Glass(SpriteCanvas c, float radius, float edge, Color edgeColor, bool opaque = false)
     {
         var body = Shapes.RoundRect(1, 1, c.Width - 2, c.Height - 2, radius);
-        c.Fill(body, c.Vertical(GlassTop, GlassBottom));
+        c.Fill(body, opaque ? c.Vertical(GlassTop.WithAlpha(1f), GlassBottom.WithAlpha(1f)) : c.Vertical(GlassTop, GlassBottom));
         var sheen = Shapes.RoundRect(edge + 2, edge + 2, c.Width - 2 * edge - 4, c.Height * 0.4f, radius * 0.7f);
         c.Fill(p => MathF.Max(sheen(p), body(p) + edge), _ => Color.White.WithAlpha(0.05f));
         c.Stroke(Shapes.RoundRect(1 + edge / 2, 1 + edge / 2, c.Width - 2 - edge, c.Height - 2 - edge, radius - edge / 2), edge, edgeColor);
@@ -70,7 +73,8 @@ public static class CommonSprites
 
     private static void Window(SpriteCanvas c)
     {
-        Glass(c, 20f, 2f, Amber.WithAlpha(0.85f));
+        // Windows are solid: text of the screen behind must not read through them.
+        Glass(c, 20f, 2f, Amber.WithAlpha(0.85f), opaque: true);
         // Title band: a warm strip under the top edge.
         var band = Shapes.RoundRect(8, 8, c.Width - 16, 28, 10);
         c.Fill(band, c.Vertical(Amber.WithAlpha(0.35f), AmberDeep.WithAlpha(0.12f)));

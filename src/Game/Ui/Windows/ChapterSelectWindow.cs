@@ -53,6 +53,13 @@ public static class ChapterSelectWindow
         UiKit.Text(c, "Number", "Chapter." + (k + 1), Theme.SmallSize, ChapterArt.Accent(k), new Vector2(0f, -64f));
         UiKit.Text(c, "Name", "Chapter.Name" + (k + 1), Theme.BodySize, Theme.Text, new Vector2(0f, -88f));
 
+        // A finished chapter wears a badge in its corner.
+        var badge = UiKit.Sprite(c, "ClearedBadge", Theme.Panel, Color.White, 120f, 34f, new Vector2(70f, 88f));
+        UiKit.Text(badge.Transform, "Label", "Select.Cleared", Theme.SmallSize, Theme.Good);
+        var mark = card.SceneObject.AddComponent<ClearedMark>();
+        mark.chapter = k;
+        mark.badge = badge;
+
         marker = null;
         if (k == 0) return card;
 

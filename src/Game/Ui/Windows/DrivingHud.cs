@@ -32,8 +32,10 @@ public static class DrivingHud
         Icons.Draw(chip.Transform, Icon.Heart, 28f, Theme.Danger, new Vector2(-32f, 0f));
         var lives = UiKit.Literal(chip.Transform, "LifeCount", "0", Theme.HeadingSize, Theme.Text, new Vector2(16f, 0f));
         lives.SceneObject.AddComponent<LivesLabel>().label = lives;
-        UiKit.Button(g, "Btn_UseLife", "Hud.UseLife", new Vector2(156f, -96f), new Vector2(150f, 48f), hud.UseLife,
-            anchor: UiAnchor.TopLeft, textSize: Theme.SmallSize).GetComponent<UiSprite>()!.pivot = UiAnchor.TopLeft;
+        var useLife = UiKit.Button(g, "Btn_UseLife", "Hud.UseLife", new Vector2(156f, -96f), new Vector2(150f, 48f), hud.UseLife,
+            anchor: UiAnchor.TopLeft, textSize: Theme.SmallSize);
+        useLife.GetComponent<UiSprite>()!.pivot = UiAnchor.TopLeft;
+        hud.useLifeButton = useLife;
 
         // Gold and the round buttons, top right.
         var gold = ShopWindow.Chip(g, "GoldChip", Icon.Coin, Theme.Amber, new Vector2(-330f, -44f), UiAnchor.TopRight);

@@ -14,6 +14,9 @@ public static class LifeOfferWindow
     {
         var w = UiKit.Window(parent, "LifeOffer", "Hud.LifeOfferTitle", 800f, 380f);
         UiKit.Text(w.Body, "Body", "Hud.LifeOfferBody", Theme.BodySize, Theme.TextDim, new Vector2(0f, 90f));
+        var message = UiKit.Literal(w.Body, "OfferMessage", "", Theme.BodySize, Theme.Danger, new Vector2(0f, -82f));
+        var notice = message.SceneObject.AddComponent<ShopNotice>();
+        notice.label = message;
         (string Name, string Key, int Price, Action Buy)[] packs =
         [
             ("Btn_Life2", "Shop.Life2", ShopManager.SmallLifePackPrice, hud.BuyLife2),
@@ -30,6 +33,7 @@ public static class LifeOfferWindow
             Icons.Draw(plate.Transform, Icon.Coin, 24f, Theme.Amber, new Vector2(-30f, -24f));
             UiKit.Literal(plate.Transform, "Price", price.ToString(CultureInfo.InvariantCulture),
                 Theme.BodySize, Theme.Amber, new Vector2(14f, -24f));
+            ShopWindow.Price(plate, price, notice);
             first ??= plate;
         }
 

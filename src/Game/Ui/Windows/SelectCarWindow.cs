@@ -51,6 +51,8 @@ public static class SelectCarWindow
 
             var (name, key, kind) = CarCards[i];
             var card = UiKit.Plate(slots, name, new Vector2(-390f + i * 260f, -10f), new Vector2(240f, 250f), select[i]);
+            // Enter on arrival takes the taxi, as the first card always is.
+            if (i == 0) go.AddComponent<InitialFocus>().button = card;
             CarPicture.Draw(card.Transform, kind, new Vector2(0f, 40f));
             UiKit.Text(card.Transform, "Name", key, Theme.HeadingSize, Theme.Text, new Vector2(0f, -48f));
             Icons.Draw(card.Transform, Icon.Health, 20f, Theme.Amber, new Vector2(-30f, -88f));

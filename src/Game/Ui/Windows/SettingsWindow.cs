@@ -7,36 +7,71 @@ using DeadlockDrive.Platform.Ui;
 
 namespace DeadlockDrive.Game.Ui.Windows;
 
-/// <summary>Settings: the touch steering mode, the two volumes, fullscreen, the render scale, and the keyboard's keys.</summary>
+/// <summary>
+/// Settings, a row each: the touch steering mode, the two volumes, fullscreen, the render scale, the language, the key bindings
+/// (a window of their own) and the keys in use. The first control of every row stands in one column, so
+/// up and down walk the rows in order.
+/// </summary>
 public static class SettingsWindow
 {
+    private const float Column = 0f;
+
     public static UiTween Build(Transform parent, UIManager_Start ui)
     {
-        var w = UiKit.Window(parent, "SettingsWindow", "Settings.Title", 760f, 560f);
+        var w = UiKit.Window(parent, "SettingsWindow", "Settings.Title", 860f, 700f);
         var b = w.Body;
         // On an object of its own that is active from the start: the stored control mode is read when the
         // menu is built, not when Settings first opens (the window is built switched off).
         var control = new SceneObject("CarControl", parent).AddComponent<SetCarController>();
 
-        Row(b, "Steering", "Settings.Steering", 170f);
-        control.acc = Choice(b, "Toggle_Tilt", "Settings.Tilt", new Vector2(60f, 170f), group: 1, control.Acceleration);
-        control.touch = Choice(b, "Toggle_Touch", "Settings.TouchBar", new Vector2(250f, 170f), group: 1, control.Touch);
+        Row(b, "Steering", "Settings.Steering", 230f);
+        control.acc = Choice(b, "Toggle_Tilt", "Settings.Tilt", new Vector2(Column, 230f), group: 1, control.Acceleration);
+        control.touch = Choice(b, "Toggle_Touch", "Settings.TouchBar", new Vector2(Column + 190f, 230f), group: 1, control.Touch);
 
-        Row(b, "Master", "Settings.Master", 90f);
-        Volume(b, "Master", new Vector2(150f, 90f), SoundSettings.MasterVolume, SoundSettings.SetMasterVolume);
-        Row(b, "Effects", "Settings.Effects", 10f);
-        Volume(b, "Effects", new Vector2(150f, 10f), SoundSettings.EffectsVolume, SoundSettings.SetEffectsVolume);
+        Row(b, "Master", "Settings.Master", 165f);
+        Volume(b, "Master", new Vector2(Column + 140f, 165f), SoundSettings.MasterVolume, SoundSettings.SetMasterVolume);
+        Row(b, "Effects", "Settings.Effects", 100f);
+        Volume(b, "Effects", new Vector2(Column + 140f, 100f), SoundSettings.EffectsVolume, SoundSettings.SetEffectsVolume);
 
-        Row(b, "Fullscreen", "Settings.Fullscreen", -70f);
-        var full = Choice(b, "Toggle_Fullscreen", "Settings.Fullscreen", new Vector2(60f, -70f), group: 0, null);
+        Row(b, "Fullscreen", "Settings.Fullscreen", 35f);
+        var full = Choice(b, "Toggle_Fullscreen", "Settings.Fullscreen", new Vector2(Column, 35f), group: 0, null);
         full.startsActive = DisplaySettings.Fullscreen;
         full.onChange = DisplaySettings.SetFullscreen;
+        full.SceneObject.AddComponent<FullscreenMirror>().toggle = full;
 
-        Row(b, "RenderScale", "Settings.RenderScale", -134f);
-        RenderScaleChoice(b, new Vector2(60f, -134f));
+        Row(b, "RenderScale", "Settings.RenderScale", -30f);
+        RenderScaleChoice(b, new Vector2(Column, -30f));
 
-        UiKit.Text(b, "Keys", "Settings.KeysHint", Theme.SmallSize, Theme.TextDim, new Vector2(0f, -182f), maxWidth: 660f);
-        var back = UiKit.Button(b, "Btn_SettingsBack", "Common.Back", new Vector2(0f, -240f), new Vector2(220f, 54f), ui.HideSettingWindow, ButtonLook.Primary);
+        Row(b, "Language", "Settings.Language", -95f);
+        // Each language by its own name, the same whatever the texts are in.
+        (string Name, string Key, string? Native, string Choice)[] languages =
+        [
+            ("Toggle_LangSystem", "Settings.LangSystem", null, ""),
+            ("Toggle_LangEnglish", "", "English", Texts.English),
+            ("Toggle_LangChinese", "", "中文", Texts.Chinese),
+        ];
+        for (int i = 0; i < languages.Length; i++)
+        {
+            var (name, key, native, choice) = languages[i];
+            var toggle = Choice(b, name, key, new Vector2(Column + i * 160f, -95f), group: 2, () => ui.ChooseLanguage(choice), width: 150f);
+            toggle.startsActive = LanguageSettings.Choice == choice;
+            if (native is not null)
+            {
+                var label = toggle.SceneObject.Transform.Find("Label")!.SceneObject.GetComponent<UiLabel>()!;
+                label.localizeKey = "";
+                label.text = native;
+            }
+        }
+
+        Row(b, "Controls", "Settings.Controls", -160f);
+        UiKit.Button(b, "Btn_Controls", "Settings.Controls", new Vector2(Column, -160f), new Vector2(176f, 50f), ui.ShowControlsWindow);
+
+        var keys = UiKit.Text(b, "Keys", "Settings.KeysHint", Theme.SmallSize, Theme.TextDim, new Vector2(0f, -214f), maxWidth: 780f);
+        var hint = keys.SceneObject.AddComponent<BindingHint>();
+        hint.label = keys;
+        hint.key = "Settings.KeysHint";
+
+        var back = UiKit.Button(b, "Btn_SettingsBack", "Common.Back", new Vector2(Column, -276f), new Vector2(220f, 52f), ui.HideSettingWindow, ButtonLook.Primary);
         UiKit.FocusOnShow(w.Tween, back);
         return w.Tween;
     }
@@ -58,13 +93,13 @@ public static class SettingsWindow
         percent == 0 ? Localization.Get("Settings.ScaleAuto") : percent.ToString(CultureInfo.InvariantCulture) + " %";
 
     private static void Row(Transform b, string name, string key, float y) =>
-        UiKit.Text(b, name + "Label", key, Theme.BodySize, Theme.Text, new Vector2(-330f, y), UiTextAlignment.Left);
+        UiKit.Text(b, name + "Label", key, Theme.BodySize, Theme.Text, new Vector2(-390f, y), UiTextAlignment.Left);
 
     /// <summary>A toggle that looks and focuses like a button; its box shows a check while it is on.</summary>
-    private static UiToggle Choice(Transform b, string name, string key, Vector2 position, int group, Action? onActivate)
+    private static UiToggle Choice(Transform b, string name, string key, Vector2 position, int group, Action? onActivate, float width = 176f)
     {
-        var plate = UiKit.Plate(b, name, position, new Vector2(176f, 50f), null);
-        var box = UiKit.Sprite(plate.Transform, "Box", Theme.ToggleBox, Color.White, 30f, 30f, new Vector2(-64f, 0f));
+        var plate = UiKit.Plate(b, name, position, new Vector2(width, 50f), null);
+        var box = UiKit.Sprite(plate.Transform, "Box", Theme.ToggleBox, Color.White, 30f, 30f, new Vector2(-width * 0.5f + 24f, 0f));
         var check = UiKit.Sprite(box.Transform, "Check", Theme.Check, Color.White, 30f, 30f);
         UiKit.Text(plate.Transform, "Label", key, Theme.SmallSize, Theme.Text, new Vector2(18f, 0f));
         var toggle = plate.SceneObject.AddComponent<UiToggle>();
@@ -74,10 +109,10 @@ public static class SettingsWindow
         return toggle;
     }
 
-    /// <summary>A volume bar with a knob, and minus and plus buttons for keyboard and pad.</summary>
+    /// <summary>A volume bar with a knob, minus and plus buttons for keyboard and pad, and its percentage inside the panel.</summary>
     private static void Volume(Transform b, string name, Vector2 position, float initial, Action<float> set)
     {
-        var bar = UiKit.Sprite(b, "Slider_" + name, Theme.Bar, Color.White, 280f, 22f, position);
+        var bar = UiKit.Sprite(b, "Slider_" + name, Theme.Bar, Color.White, 240f, 22f, position);
         var knob = UiKit.Sprite(bar.Transform, "Knob", Theme.Knob, Color.White, 36f, 36f);
         UiTouchArea.Ensure(knob.SceneObject);
         var scroll = bar.SceneObject.AddComponent<UiScrollBar>();
@@ -86,11 +121,11 @@ public static class SettingsWindow
         scroll.numberOfSteps = 21;
         scroll.value = initial;
         scroll.onChange = set;
-        var label = UiKit.Literal(b, name + "Value", Percent(initial), Theme.BodySize, Theme.Amber, position + new Vector2(230f, 0f));
+        var label = UiKit.Literal(b, name + "Value", Percent(initial), Theme.BodySize, Theme.Amber, position + new Vector2(232f, 0f));
         scroll.onChange += v => label.text = Percent(v);
-        UiKit.Button(b, "Btn_" + name + "Down", "", position + new Vector2(-180f, 0f), new Vector2(44f, 44f), () => scroll.value -= 0.05f)
+        UiKit.Button(b, "Btn_" + name + "Down", "", position + new Vector2(-140f, 0f), new Vector2(44f, 44f), () => scroll.value -= 0.05f)
             .GetComponentInChildren<UiLabel>(true)!.text = "-";
-        UiKit.Button(b, "Btn_" + name + "Up", "", position + new Vector2(180f, 0f), new Vector2(44f, 44f), () => scroll.value += 0.05f)
+        UiKit.Button(b, "Btn_" + name + "Up", "", position + new Vector2(150f, 0f), new Vector2(44f, 44f), () => scroll.value += 0.05f)
             .GetComponentInChildren<UiLabel>(true)!.text = "+";
     }
 

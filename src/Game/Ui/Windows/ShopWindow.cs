@@ -30,6 +30,9 @@ public static class ShopWindow
     {
         var w = UiKit.Window(parent, "ShopWindow", "Shop.Title", 1060f, 620f);
         var body = w.Body;
+        var message = UiKit.Literal(body, "ShopMessage", "", Theme.BodySize, Theme.Danger, new Vector2(0f, -214f));
+        var notice = message.SceneObject.AddComponent<ShopNotice>();
+        notice.label = message;
 
         // Gold (and lives) in the top corner.
         shop.shopGoldLab = Chip(body, "Gold", Icon.Coin, Theme.Amber, new Vector2(430f, 206f));
@@ -46,12 +49,12 @@ public static class ShopWindow
             CarPicture.Draw(card, kind, new Vector2(0f, 50f), 0.8f);
             UiKit.Text(card, "Name", "Shop." + name, Theme.BodySize, Theme.Text, new Vector2(0f, -28f));
             var owned = UiKit.Text(card, "Owned", "Common.Owned", Theme.BodySize, Theme.Good, new Vector2(0f, -70f));
-            var buy = PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -70f), buyCar[j]);
+            var buy = PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -70f), buyCar[j], notice);
             shop.carBuyBtn[j] = buy.SceneObject;
             owned.SceneObject.AddComponent<OwnedMark>().buyButton = buy.SceneObject;
         }
 
-        if (inLevel) HintCard(body, shop);
+        if (inLevel) HintCard(body, shop, notice);
         else
         {
             var taxi = Card(body, "CardTaxi", new Vector2(365f, 80f), new Vector2(230f, 200f));
@@ -68,7 +71,7 @@ public static class ShopWindow
             var card = Card(body, "Card" + name, new Vector2(-370f + i * 245f, -135f), new Vector2(230f, 130f));
             Icons.Draw(card, Icon.Heart, 34f, Theme.Danger, new Vector2(-70f, 30f));
             UiKit.Text(card, "Name", "Shop." + name, Theme.BodySize, Theme.Text, new Vector2(20f, 30f));
-            PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -30f), buyPack[i]);
+            PriceButton(card, "Btn_Buy" + name, price, new Vector2(0f, -30f), buyPack[i], notice);
         }
 
         var close = UiKit.Button(body, inLevel ? "Btn_ShopClose" : "Btn_ShopBack", "Common.Back", new Vector2(0f, -260f),
@@ -77,19 +80,20 @@ public static class ShopWindow
         return w;
     }
 
-    private static void HintCard(Transform body, ShopManager shop)
+    private static void HintCard(Transform body, ShopManager shop, ShopNotice notice)
     {
         var card = Card(body, "CardHint", new Vector2(365f, 80f), new Vector2(230f, 200f));
         Icons.Draw(card, Icon.Map, 56f, Theme.Amber, new Vector2(0f, 50f));
         UiKit.Text(card, "Name", "Shop.Hint", Theme.BodySize, Theme.Text, new Vector2(0f, -2f));
-        var buy = PriceButton(card, "Btn_BuyTips", ShopManager.TipsPrice, new Vector2(-22f, -70f), shop.BuyTips, width: 150f);
+        var buy = PriceButton(card, "Btn_BuyTips", ShopManager.TipsPrice, new Vector2(-22f, -70f), shop.BuyTips, notice, width: 150f);
         var info = UiKit.Plate(card, "Btn_TipsInfo", new Vector2(82f, -70f), new Vector2(46f, 46f), shop.ShowTipsTips);
         UiKit.Literal(info.Transform, "Label", "?", Theme.HeadingSize, Theme.Amber);
         shop.buyTipsBtn = buy.SceneObject;
 
-        var note = UiKit.Frame(body, "TipsNote", 300f, 170f, new Vector2(365f, -135f));
+        // Beside the life packs, never over the last of them.
+        var note = UiKit.Frame(body, "TipsNote", 250f, 170f, new Vector2(375f, -135f));
         note.depth = 5;
-        UiKit.Text(note.Transform, "Text", "Shop.HintNote", Theme.SmallSize, Theme.Text, maxWidth: 260f);
+        UiKit.Text(note.Transform, "Text", "Shop.HintNote", Theme.SmallSize, Theme.Text, maxWidth: 222f);
         note.SceneObject.SetActive(false);
         shop.tipsTipsGo = note.SceneObject;
     }
@@ -109,11 +113,27 @@ public static class ShopWindow
         return UiKit.Literal(chip.Transform, "Value", "0", Theme.BodySize, Theme.Text, new Vector2(14f, 0f));
     }
 
-    private static UiButton PriceButton(Transform parent, string name, int price, Vector2 position, Action onClick, float width = 170f)
+    private static UiButton PriceButton(Transform parent, string name, int price, Vector2 position, Action onClick, ShopNotice notice,
+        float width = 170f)
     {
         var button = UiKit.Plate(parent, name, position, new Vector2(width, 46f), onClick);
         Icons.Draw(button.Transform, Icon.Coin, 24f, Theme.Amber, new Vector2(-width * 0.5f + 28f, 0f));
         UiKit.Literal(button.Transform, "Price", price.ToString(CultureInfo.InvariantCulture), Theme.BodySize, Theme.Text, new Vector2(10f, 0f));
+        Price(button, price, notice);
         return button;
+    }
+
+    /// <summary>Dims <paramref name="button"/> while its price is out of reach; a click then tells what is missing.</summary>
+    public static void Price(UiButton button, int price, ShopNotice? notice)
+    {
+        var plate = button.GetComponent<UiSprite>()!;
+        var veil = UiKit.Sprite(button.Transform, "Veil", plate.spriteName, Theme.Ink.WithAlpha(0.6f), plate.width, plate.height, depth: 4);
+        veil.Enabled = false;
+        var tag = button.SceneObject.AddComponent<PriceTag>();
+        tag.price = price;
+        // Ahead of the buy itself, which would change the gold the click is judged by.
+        button.onClick.Insert(0, tag.SayWhatIsMissing);
+        tag.veil = veil;
+        tag.notice = notice;
     }
 }
