@@ -29,6 +29,37 @@ public class Level1PlaythroughTests(ITestOutputHelper output)
         Assert.Equal(1, level.Controller.levelOpen[0]);
     }
 
+    /// <summary>What a new player clicks through chapter 1's first-run tutorial, in order.</summary>
+    public static readonly string[] TutorialClicks =
+        ["Btn_Taxi", "Btn_TipsInfo", "Btn_BuyTips", "Btn_Map", "Btn_MapClose", "Btn_UseLife", "Btn_Life2", "Btn_UseLife"];
+
+    [Fact]
+    public void NewPlayer_FollowsTheFirstRunTutorial_ThenReachesTheExit()
+    {
+        var level = new LevelFixture("Level_1", LevelFixture.FreshStore);
+        var driver = new PlaythroughDriver(level.Host);
+        Assert.False(driver.CanClick("Btn_Map"), "The HUD is not locked by the tutorial.");
+        foreach (var name in TutorialClicks)
+        {
+            Assert.True(level.Host.StepUntil(() => driver.CanClick(name), maxSeconds: 3f), $"{name} never came within reach.");
+            driver.Click(name);
+            level.Host.StepSeconds(0.6f);
+        }
+
+        var taxi = level.Controller.player!;
+        var health = taxi.GetComponent<CarHealth>()!;
+        Assert.Equal(health.maxHealth, health.health);
+        Assert.Equal(1, DeadlockDrive.Platform.Prefs.Prefs.GetInt("FirstLoadMain"));
+        Assert.True(driver.CanClick("Btn_Map"), "The HUD stayed locked after the tutorial.");
+        output.WriteLine($"{GameController.gameStatus} {GameController.uiWindow} drag {taxi.GetComponent<DeadlockDrive.Platform.Physics.Rigidbody>()!.drag} pos {taxi.Transform.Position}");
+
+        bool arrived = driver.Drive(taxi, Routes.Level1ToExit, maxSeconds: 90f);
+
+        output.WriteLine($"arrived {arrived} at {taxi.Transform.Position} with {health.health} health");
+        Assert.True(arrived, $"The taxi got stuck at {taxi.Transform.Position}.");
+        Assert.Equal(1, level.Controller.levelOpen[0]);
+    }
+
     [Fact]
     public void CarelessDriver_StoppedAmongTheFeedingZombies_IsKilled()
     {

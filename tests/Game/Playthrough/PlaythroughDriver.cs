@@ -21,13 +21,15 @@ public sealed class PlaythroughDriver(HeadlessHost host)
         Host.Input.SetKey(KeyOf(action), down);
     }
 
-    /// <summary>Presses a visible, enabled button named <paramref name="name"/>, as a click on it would.</summary>
+    /// <summary>
+    /// Presses a visible, enabled button named <paramref name="name"/>, as a click on it would: through its touch
+    /// area, so every listener on the button hears the click (the tutorials' steps, too).
+    /// </summary>
     public void Click(string name)
     {
         var button = FindButton(name) ?? throw new InvalidOperationException($"No active button named {name}.");
-        button.OnUiPress(true);
-        button.OnUiPress(false);
-        button.OnUiClick();
+        UiRoot.Focused = button;
+        UiRoot.SubmitFocused();
         Host.Step();
     }
 
