@@ -22,6 +22,9 @@ public sealed class TutorialCue : ScriptComponent
     /// <summary>The HUD action whose keys also press this button (empty for none).</summary>
     public string action = "";
 
+    /// <summary>What the cut-out also leaves bright (what the step is about: the map, the hint's note), or null.</summary>
+    public Platform.Ui.UiWidget? reveal;
+
     /// <summary>Brings the button on screen and in front; null when nothing can hide it.</summary>
     public Action? reach;
 }

@@ -186,5 +186,6 @@ public sealed class TutorialMain : ScriptComponent
         spotlight.target = Target?.GetComponent<UiWidget>();
         spotlight.lineKey = cue?.Line ?? "";
         spotlight.action = cue?.action ?? "";
+        spotlight.reveal = cue?.reveal;
     }
 }

@@ -22,6 +22,9 @@ public sealed class TutorialSpotlight : ScriptComponent
     public string lineKey = "";
     public string action = "";
 
+    /// <summary>Level: what else the cut-out leaves bright while shown (the map the step is about), or null.</summary>
+    public UiWidget? reveal;
+
     /// <summary>Four dim panes round the cut-out (top, bottom, left, right); in the start menu they block touches.</summary>
     public UiSprite[] dims = [];
 
@@ -62,9 +65,11 @@ public sealed class TutorialSpotlight : ScriptComponent
         }
         else if (target is not null && target.IsVisible && UiRoot.Of(SceneObject) is { } root && Transform.Parent is not null)
         {
-            var centre = root.ScreenToLocal(target.PixelRect.Center, Transform.Parent);
+            var px = target.PixelRect;
+            if (reveal is { IsVisible: true }) px = Union(px, reveal.PixelRect);
+            var centre = root.ScreenToLocal(px.Center, Transform.Parent);
             Transform.LocalPosition = new Vector3(centre, 0f);
-            size = target.ScreenRect.Size;
+            size = px.Size * root.PixelSizeAdjustment;
             (key, act, show) = (lineKey, action, true);
         }
         else
@@ -85,6 +90,12 @@ public sealed class TutorialSpotlight : ScriptComponent
         var area = button.GetComponent<UiTouchArea>();
         if (area is null || !area.Enabled || button.GetComponent<UiWidget>() is not { IsVisible: true } widget) return false;
         return UiRoot.Raycast(widget.PixelRect.Center) == area;
+    }
+
+    private static UiRect Union(UiRect a, UiRect b)
+    {
+        float x = MathF.Min(a.X, b.X), y = MathF.Min(a.Y, b.Y);
+        return new UiRect(x, y, MathF.Max(a.XMax, b.XMax) - x, MathF.Max(a.YMax, b.YMax) - y);
     }
 
     private void SetShown(bool show)

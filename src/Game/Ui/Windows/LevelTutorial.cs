@@ -60,6 +60,9 @@ public static class LevelTutorial
             hud.lifeTips?.SetActive(true);
         });
 
+        tutorial.buyTipsSpr.GetComponent<TutorialCue>()!.reveal = Spotlight.WidgetNamed(hudT, "TipsNote");
+        tutorial.closeMapSpr.GetComponent<TutorialCue>()!.reveal = Spotlight.WidgetNamed(hudT, "MapArea");
+
         // The middle pack advances the step as well: a player may well take it.
         Spotlight.ButtonNamed(hudT, "Btn_Life5").SceneObject.AddComponent<UIEventTutorialMain>().tutorial = tutorial;
         return tutorial;

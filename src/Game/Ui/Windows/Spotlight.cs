@@ -49,6 +49,10 @@ public static class Spotlight
         return spot;
     }
 
+    /// <summary>The widget named <paramref name="name"/> under <paramref name="root"/>, shown or not; null if there is none.</summary>
+    public static UiWidget? WidgetNamed(Transform root, string name) =>
+        root.SceneObject.GetComponentsInChildren<UiWidget>(includeInactive: true).FirstOrDefault(w => w.SceneObject.Name == name);
+
     /// <summary>The button named <paramref name="name"/> under <paramref name="root"/>, shown or not.</summary>
     public static UiButton ButtonNamed(Transform root, string name) =>
         root.SceneObject.GetComponentsInChildren<UiButton>(includeInactive: true).FirstOrDefault(b => b.SceneObject.Name == name)
