@@ -48,6 +48,8 @@ public sealed class GameFixture
     {
         Host = new HeadlessHost();
         ResetStatics();
+        // A player who has seen chapter 1's first-run tutorial, so the HUD is not held by it.
+        Records.FirstLoadMain.Write(1);
         foreach (var (key, text) in stored) Prefs.SetString(key, text);
         SceneManager.Register(SceneName, _ =>
         {

@@ -28,6 +28,18 @@ public static class GameControls
     public const string Vertical = "Vertical";
     public const string Jump = "Jump";
 
+    /// <summary>
+    /// What the pad works the axis ends with where its function, not a button, drives them (the stick steers, the
+    /// triggers are the pedal): named here beside the bindings so tips showing the pad's controls read them.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> PadAxisEnds = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [Horizontal + "-"] = "LS",
+        [Horizontal + "+"] = "LS",
+        [Vertical + "+"] = "RT",
+        [Vertical + "-"] = "LT",
+    };
+
     /// <summary>Saved bindings: this prefix, then "Key." or "Pad." and the action.</summary>
     public const string PrefsPrefix = "Settings.Bind.";
 

@@ -16,6 +16,8 @@ public static class GameState
         GameController.isCarControlTouch = false;
         GameController.levelName = "";
         TutorialState.isFirstLoad = TutorialState.Done;
+        Ui.Tutorial.TutorialMain.Reset();
+        Ui.Tutorial.ActiveInput.Reset();
         ShopManager.gold = 500;
         ShopManager.lifeCount = 0;
         Spawner.spawner = null;

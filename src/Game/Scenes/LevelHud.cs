@@ -68,6 +68,9 @@ public static class LevelHud
         ClearedBanner.Build(t);
 
         new SceneObject("AndroidKey").AddComponent<AndroidKey>().uiManagerMain = hud;
+
+        // Chapter 1 holds the first-run tutorial; last, so it starts after the shop has put out the owned cars.
+        if (controller.levelIndex == 0) LevelTutorial.Build(hud, root);
         return hud;
     }
 }

@@ -45,5 +45,6 @@ public static class StartGameScene
 
         root.SceneObject.AddComponent<InitialFocus>().button = start;
         new SceneObject("AndroidKey").AddComponent<AndroidKey>().uiManagerStart = ui;
+        StartTutorial.Build(t);
     }
 }

@@ -20,7 +20,8 @@ public sealed class CarSlotCentering : ScriptComponent
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             var child = Transform.GetChild(i).SceneObject;
-            if (child.ActiveSelf && child.GetComponent<UiButton>() is not null) shown++;
+            // A card may stand inside a highlight that wraps it (the first-run tutorial's).
+            if (child.ActiveSelf && child.GetComponentInChildren<UiButton>() is not null) shown++;
         }
 
         float x = (slotCount - Math.Max(shown, 1)) * slotWidth * 0.5f;

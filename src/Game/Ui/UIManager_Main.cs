@@ -4,6 +4,7 @@ using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Game.Shop;
 using DeadlockDrive.Game.Signals;
+using DeadlockDrive.Game.Ui.Tutorial;
 using DeadlockDrive.Platform.Input;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Timing;
@@ -84,7 +85,8 @@ public sealed class UIManager_Main : ScriptComponent
     {
         UpdateHitFlash();
         ReadShortcuts();
-        if (hudRoot is not null) hudRoot.navigation = !IsDriving;
+        // The first-run tutorial keeps the focus on its button even while driving, so Enter / A presses it.
+        if (hudRoot is not null) hudRoot.navigation = !IsDriving || TutorialMain.Holder is not null;
         if (useLifeButton is not null) useLifeButton.isEnabled = !CarIsDead;
     }
 
@@ -282,6 +284,12 @@ public sealed class UIManager_Main : ScriptComponent
     // Desktop keys for the HUD's round buttons: P/Start pauses and resumes, M the map, Tab the tools, L a life.
     private void ReadShortcuts()
     {
+        if (TutorialMain.Holder is { } tutorial)
+        {
+            tutorial.ReadShortcuts();
+            return;
+        }
+
         if (InputFacade.GetActionDown(GameControls.Pause))
         {
             if (GameController.uiWindow == UIWindow.Pause && IsShown(pauseTweener)) ResumeGame();

@@ -176,6 +176,9 @@ public sealed partial class PhysicsWorld
             float linearRate = rb.drag * rb.drag / 10f;
             float angularRate = MathF.Max(rb.angularDrag, 0f);
             body.Damping = (1f - 1f / (1f + linearRate * dt), 1f - 1f / (1f + angularRate * dt));
+            // A body that fell asleep under a heavy drag (held mid-air the frame it was placed) must feel gravity
+            // again once the drag is lifted: asleep, nothing else would ever wake it.
+            if (!body.IsActive) body.SetActivationState(true);
         }
 
         if (rb.AppliedCenterOfMass != rb.centerOfMass)

@@ -1,6 +1,7 @@
 using DeadlockDrive.Game.Scenes;
 using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Scripting;
+using DeadlockDrive.Tests.Game.Ui.Tutorial;
 
 namespace DeadlockDrive.Tests.Game.Flow;
 
@@ -8,13 +9,15 @@ namespace DeadlockDrive.Tests.Game.Flow;
 public class SmokeScriptTests
 {
     [Theory]
-    [InlineData("Game/Scenes/Level1Smoke.script", "Level_1", false)]
-    [InlineData("Game/Ui/MenuChain.script", GameScenes.First, true)] // ends by the quit question's Quit
-    [InlineData("Game/Explore/ExploreSmoke.script", "Level_1", false)]
-    public void SmokeScript_PassesHeadless(string script, string startScene, bool quits)
+    [InlineData("Game/Scenes/Level1Smoke.script", "Level_1", false, true)]
+    [InlineData("Game/Ui/MenuChain.script", GameScenes.First, true, true)] // ends by the quit question's Quit
+    [InlineData("Game/Ui/Tutorials.script", GameScenes.First, false, false)] // both first-run tutorials, from a fresh store
+    [InlineData("Game/Explore/ExploreSmoke.script", "Level_1", false, true)]
+    public void SmokeScript_PassesHeadless(string script, string startScene, bool quits, bool tutorialsDone)
     {
         var host = new HeadlessHost();
         GameFixture.ResetStatics();
+        if (tutorialsDone) TutorialSmoke.MarkTutorialsDone();
         GameScenes.RegisterAll();
         host.Load(startScene);
 

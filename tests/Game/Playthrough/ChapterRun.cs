@@ -32,7 +32,7 @@ public sealed class ChapterRun(LevelFixture level, SceneObject car, ITestOutputH
             bool arrived = driver.Drive(car, rest, maxSeconds - spent, () => TipUp || HintUp || until?.Invoke() == true);
             spent += DeadlockDrive.Platform.Timing.Time.GameTime - before + level.Host.FrameDelta;
             rest = rest[driver.Reached..];
-            output.WriteLine($"leg stop at {car.Transform.Position} after {spent:0.0} s, {rest.Length} to go, tip {TipUp} hint {HintUp}");
+            output.WriteLine($"leg stop at {car.Transform.Position} after {spent:0.0} s, {rest.Length} to go, tip {TipUp} hint {HintUp} ({GameController.gameStatus}, health {car.GetComponent<DeadlockDrive.Game.Driving.CarHealth>()?.health})");
             if (arrived || HintUp || until?.Invoke() == true) return;
             if (TipUp) CloseTip();
         }

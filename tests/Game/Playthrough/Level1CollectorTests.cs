@@ -18,11 +18,14 @@ public class Level1CollectorTests(ITestOutputHelper output)
 {
     private static readonly string[] SavedKeys = ["LevelOpen", "DiarySave", "PicturesChapter1", "ShopData", "CarData", "TipsOpen"];
 
-    [Fact]
-    public void ACollector_PicksUpEverything_OpensEveryLockThroughTheToolBar_ReachesTheExit_AndFindsItFinishedOnReturn()
+    /// <summary>Once as a player who has seen the first-run tutorial, once as a new one led through it first.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACollector_PicksUpEverything_OpensEveryLockThroughTheToolBar_ReachesTheExit_AndFindsItFinishedOnReturn(bool newPlayer)
     {
-        var level = new Level1Fixture();
-        var taxi = level.Choose(0);
+        var level = newPlayer ? new LevelFixture(Level1Scene.Name, LevelFixture.FreshStore) : new Level1Fixture();
+        var taxi = newPlayer ? FollowTheTutorial(level) : level.Choose(0);
         var run = new ChapterRun(level, taxi, output);
         var tool = level.Controller.itemToolControl!;
         var legs = Routes.Level1Collecting;
@@ -62,5 +65,29 @@ public class Level1CollectorTests(ITestOutputHelper output)
         Assert.All(scene.FindAll<PickDiary>().Where(d => d.Name is "0_Diary" or "1_Diary"), d => Assert.False(d.SceneObject.ActiveSelf));
         Assert.All(scene.FindAll<PickPic>(), p => Assert.False(p.SceneObject.ActiveSelf));
         Assert.Equal(2, again.Controller.uiManager!.diaryManager!.PageCount);
+    }
+
+    /// <summary>What a new player clicks through chapter 1's first-run tutorial, in order.</summary>
+    public static readonly string[] TutorialClicks =
+        ["Btn_Taxi", "Btn_TipsInfo", "Btn_BuyTips", "Btn_Map", "Btn_MapClose", "Btn_UseLife", "Btn_Life2", "Btn_UseLife"];
+
+    /// <summary>Clicks through the tutorial as its highlight asks; the HUD must be unlocked and the taxi whole after.</summary>
+    private static SceneObject FollowTheTutorial(LevelFixture level)
+    {
+        var driver = new PlaythroughDriver(level.Host);
+        Assert.False(driver.CanClick("Btn_Map"), "The HUD is not locked by the tutorial.");
+        foreach (var name in TutorialClicks)
+        {
+            Assert.True(level.Host.StepUntil(() => driver.CanClick(name), maxSeconds: 3f), $"{name} never came within reach.");
+            driver.Click(name);
+            level.Host.StepSeconds(0.6f);
+        }
+
+        var taxi = level.Controller.player!;
+        var health = taxi.GetComponent<DeadlockDrive.Game.Driving.CarHealth>()!;
+        Assert.Equal(health.maxHealth, health.health);
+        Assert.Equal(1, Prefs.GetInt("FirstLoadMain"));
+        Assert.True(driver.CanClick("Btn_Map"), "The HUD stayed locked after the tutorial.");
+        return taxi;
     }
 }

@@ -21,13 +21,15 @@ public sealed class PlaythroughDriver(HeadlessHost host)
         Host.Input.SetKey(KeyOf(action), down);
     }
 
-    /// <summary>Presses a visible, enabled button named <paramref name="name"/>, as a click on it would.</summary>
+    /// <summary>
+    /// Presses a visible, enabled button named <paramref name="name"/>, as a click on it would: through its touch
+    /// area, so every listener on the button hears the click (the tutorials' steps, too).
+    /// </summary>
     public void Click(string name)
     {
         var button = FindButton(name) ?? throw new InvalidOperationException($"No active button named {name}.");
-        button.OnUiPress(true);
-        button.OnUiPress(false);
-        button.OnUiClick();
+        UiRoot.Focused = button;
+        UiRoot.SubmitFocused();
         Host.Step();
     }
 
@@ -42,6 +44,7 @@ public sealed class PlaythroughDriver(HeadlessHost host)
     {
         var vehicle = car.GetComponent<VehiclePhysics>()!;
         int next = 0;
+        float stuck = 0f;
         for (float t = 0; t < maxSeconds && next < route.Count; t += Host.FrameDelta)
         {
             if (stopWhen?.Invoke() == true) break;
@@ -57,6 +60,19 @@ public sealed class PlaythroughDriver(HeadlessHost host)
             float error = EulerMath.DeltaAngle(car.Transform.EulerAngles.Y, want);
             bool corner = next + 1 < route.Count && to.Length() < 22f;
             float speed = vehicle.ForwardSpeed;
+            // Wedged against a kerb, a wreck or a crowd: back off with the wheels turned the other way, as a player would.
+            stuck = MathF.Abs(speed) < 1f ? stuck + Host.FrameDelta : 0f;
+            if (stuck > 1.5f)
+            {
+                ReleaseAll();
+                Hold(Brake, true);
+                Hold(error > 0f ? Left : Right, true);
+                for (float back = 0; back < 1f; back += Host.FrameDelta, t += Host.FrameDelta) Host.Step();
+                ReleaseAll();
+                stuck = 0f;
+                continue;
+            }
+
             bool brake = corner && speed > 11f || MathF.Abs(error) > 45f && speed > 8f;
             Hold(Accelerate, !brake);
             Hold(Brake, brake);

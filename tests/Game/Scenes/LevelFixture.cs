@@ -5,16 +5,32 @@ using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Tests.Game.Scenes;
 
-/// <summary>A real chapter, built headless in a fresh process with an empty store (or the records given).</summary>
+/// <summary>
+/// A real chapter, built headless in a fresh process with an empty store (or the records given), as a player who
+/// has been through chapter 1's first-run tutorial; pass <see cref="FreshStore"/> for one who has not.
+/// </summary>
 public class LevelFixture
 {
+    /// <summary>No integer records: chapter 1 runs its first-run tutorial.</summary>
+    public static readonly (string Key, int Value)[] FreshStore = [];
+
+    /// <summary>Chapter 1's tutorial seen (the default).</summary>
+    public static readonly (string Key, int Value)[] SeenTutorial = [("FirstLoadMain", 1)];
+
     public readonly HeadlessHost Host = new();
     public readonly Scene Scene;
     public readonly GameController Controller;
 
     public LevelFixture(string sceneName, params (string Key, string Text)[] stored)
+        : this(sceneName, SeenTutorial, stored)
+    {
+    }
+
+    /// <param name="numbers">Integer records to store first (the tutorial flags, the control mode).</param>
+    public LevelFixture(string sceneName, (string Key, int Value)[] numbers, params (string Key, string Text)[] stored)
     {
         GameFixture.ResetStatics();
+        foreach (var (key, value) in numbers) DeadlockDrive.Platform.Prefs.Prefs.SetInt(key, value);
         foreach (var (key, text) in stored) DeadlockDrive.Platform.Prefs.Prefs.SetString(key, text);
         GameScenes.RegisterAll();
         Scene = Host.Load(sceneName);

@@ -14,6 +14,8 @@ public class EndCreditsTests
     {
         var host = new HeadlessHost();
         GameFixture.ResetStatics();
+        // Whoever reached the ending has been through the start menu's first-run tutorial.
+        Records.FirstLoad.Write(1);
         GameEnd.rollCredits = afterTheEnding;
         GameScenes.RegisterAll();
         host.Load("StartGame");

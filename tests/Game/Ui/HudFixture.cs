@@ -23,10 +23,12 @@ public sealed class HudFixture
     public UIManager_Main Hud = null!;
     public readonly SceneObject[] Cars = new SceneObject[4];
 
-    public HudFixture(int levelIndex = 0, Action<HudFixture>? configure = null)
+    /// <param name="tutorial">Chapter 1's first-run tutorial runs (a fresh store); otherwise it is marked done.</param>
+    public HudFixture(int levelIndex = 0, Action<HudFixture>? configure = null, bool tutorial = false)
     {
         Host = new HeadlessHost();
         GameFixture.ResetStatics();
+        if (!tutorial) Records.FirstLoadMain.Write(1);
         GameScenes.RegisterAll();
         SceneManager.Register(SceneName, _ =>
         {

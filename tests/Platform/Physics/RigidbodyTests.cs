@@ -224,4 +224,21 @@ public class RigidbodyTests
 
         Assert.True(ball.Transform.Position.X > 0.5f, $"still at {ball.Transform.Position}");
     }
+
+    [Fact]
+    public void ABodyHeldAsleepInTheAirByAHeavyDrag_FallsOnceTheDragIsLifted()
+    {
+        var f = new PhysicsFixture();
+        f.Ground();
+        var ball = f.Ball("Ball", new Vector3(0f, 2f, 0f));
+        ball.drag = 200f; // the level's hold while paused
+        f.Host.StepSeconds(3f);
+        Assert.True(ball.IsSleeping, "the held ball never fell asleep: the case is not shown");
+        Assert.True(ball.Transform.Position.Y > 1f);
+
+        ball.drag = 0.3f;
+        f.Host.StepSeconds(2f);
+
+        Assert.InRange(ball.Transform.Position.Y, 0.4f, 0.6f);
+    }
 }
