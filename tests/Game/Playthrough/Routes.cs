@@ -42,6 +42,16 @@ public static class Routes
         new(-0.5f, -137), new(2.5f, -127), new(3, -100), new(3, 60), new(3, 90), new(3, 110),
     ];
 
+    /// <summary>
+    /// Chapter 5: up Dock Road, west along Yard Avenue, north up West Lane through the container maze, east along
+    /// Quay Road under the cranes, down across the forecourt and in through Warehouse 9's door to its back wall.
+    /// </summary>
+    public static readonly Vector2[] Level5ToEnd =
+    [
+        new(3, 84), new(-4, 90), new(-94, 90), new(-100, 98), new(-100, 192), new(-92, 200), new(-6, 200), new(8, 188), new(22, 152),
+        new(34, 145), new(60, 145), new(118, 145),
+    ];
+
     /// <summary>Each chapter's way from its start to its end, by scene name.</summary>
     public static readonly IReadOnlyDictionary<string, Vector2[]> ToEnd = new Dictionary<string, Vector2[]>
     {
@@ -49,5 +59,6 @@ public static class Routes
         ["Level_2"] = Level2ToEnd,
         ["Level_3"] = Level3ToEnd,
         ["Level_4"] = Level4ToEnd,
+        ["Level_5"] = Level5ToEnd,
     };
 }

@@ -3,6 +3,7 @@ using DeadlockDrive.Game.Scenes.Level1;
 using DeadlockDrive.Game.Scenes.Level2;
 using DeadlockDrive.Game.Scenes.Level3;
 using DeadlockDrive.Game.Scenes.Level4;
+using DeadlockDrive.Game.Scenes.Level5;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Game.Scenes.Common;
@@ -19,7 +20,7 @@ public static class Chapters
         Built(1, Level2Scene.Build, SceneFlow.LevelName(2)),
         Built(2, Level3Scene.Build, SceneFlow.LevelName(3)),
         Built(3, Level4Scene.Build, SceneFlow.LevelName(4)),
-        Coming(4, SceneFlow.LevelName(5)),
+        Built(4, Level5Scene.Build, SceneFlow.LevelName(5)),
         Coming(5, SceneFlow.LevelName(6)),
         Coming(6, SceneFlow.StartGame, pictures: false),
     ];
