@@ -52,6 +52,16 @@ public static class Routes
         new(34, 145), new(60, 145), new(118, 145),
     ];
 
+    /// <summary>
+    /// Chapter 6: up the Promenade to the fountain, the west path past the big pond to the glasshouse, round the
+    /// north Circuit and in behind the stage to its control box.
+    /// </summary>
+    public static readonly Vector2[] Level6ToEnd =
+    [
+        new(0, 100), new(-14, 120), new(-40, 146), new(-46, 176), new(-76, 196), new(-112, 212), new(-126, 230), new(-110, 242), new(110, 242),
+        new(128, 226), new(128, 206), new(104, 198), new(95, 191),
+    ];
+
     /// <summary>Each chapter's way from its start to its end, by scene name.</summary>
     public static readonly IReadOnlyDictionary<string, Vector2[]> ToEnd = new Dictionary<string, Vector2[]>
     {
@@ -60,5 +70,6 @@ public static class Routes
         ["Level_3"] = Level3ToEnd,
         ["Level_4"] = Level4ToEnd,
         ["Level_5"] = Level5ToEnd,
+        ["Level_6"] = Level6ToEnd,
     };
 }

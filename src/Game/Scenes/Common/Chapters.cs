@@ -4,6 +4,7 @@ using DeadlockDrive.Game.Scenes.Level2;
 using DeadlockDrive.Game.Scenes.Level3;
 using DeadlockDrive.Game.Scenes.Level4;
 using DeadlockDrive.Game.Scenes.Level5;
+using DeadlockDrive.Game.Scenes.Level6;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Game.Scenes.Common;
@@ -21,7 +22,7 @@ public static class Chapters
         Built(2, Level3Scene.Build, SceneFlow.LevelName(3)),
         Built(3, Level4Scene.Build, SceneFlow.LevelName(4)),
         Built(4, Level5Scene.Build, SceneFlow.LevelName(5)),
-        Coming(5, SceneFlow.LevelName(6)),
+        Built(5, Level6Scene.Build, SceneFlow.LevelName(6)),
         Coming(6, SceneFlow.StartGame, pictures: false),
     ];
 
