@@ -33,14 +33,18 @@ public static class Park
     }
 
     /// <summary>Lawn squares of <paramref name="tile"/> metres over (x0, z0)–(x1, z1), just under the paths.</summary>
-    public static void Lawns(Transform parent, float x0, float z0, float x1, float z1, int tile = 24)
+    public static void Lawns(Transform parent, float x0, float z0, float x1, float z1, int tile = 24) =>
+        Lawns(parent, x0, z0, x1, z1, ParkPalette.Grass, ParkPalette.GrassDark, tile);
+
+    /// <summary>Squares of ground in <paramref name="color"/> over (x0, z0)–(x1, z1) (verges and fields elsewhere).</summary>
+    public static void Lawns(Transform parent, float x0, float z0, float x1, float z1, Color color, Color patch, int tile = 24)
     {
         var o = new SceneObject("Lawns", parent);
         for (float x = x0; x < x1 - 0.5f; x += tile)
         {
             for (float z = z0; z < z1 - 0.5f; z += tile)
             {
-                var piece = Pieces.Visual("Lawn", o.Transform, ParkMeshes.Lawn(tile), Materials.Painted, isStatic: true, castShadows: false);
+                var piece = Pieces.Visual("Lawn", o.Transform, ParkMeshes.Lawn(tile, color, patch), Materials.Painted, isStatic: true, castShadows: false);
                 piece.Transform.Position = new Vector3(x + tile / 2f, -0.02f, z + tile / 2f);
             }
         }

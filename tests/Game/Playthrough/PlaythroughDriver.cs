@@ -15,6 +15,9 @@ public sealed class PlaythroughDriver(HeadlessHost host)
 {
     public HeadlessHost Host { get; } = host;
 
+    /// <summary>A driver who knows the road: braking for a bend starts far enough out to be down to corner speed by it.</summary>
+    public bool BrakesEarly { get; init; }
+
     /// <summary>Holds or releases the first key bound to a named action or to one end of a named axis.</summary>
     public void Hold(string action, bool down)
     {
@@ -55,8 +58,10 @@ public sealed class PlaythroughDriver(HeadlessHost host)
 
             float want = MathF.Atan2(to.X, to.Y) * EulerMath.Rad2Deg;
             float error = EulerMath.DeltaAngle(car.Transform.EulerAngles.Y, want);
-            bool corner = next + 1 < route.Count && to.Length() < 22f;
             float speed = vehicle.ForwardSpeed;
+            // Only a real bend is a corner: a waypoint the route runs on through (a lane change) is taken at speed.
+            float brakeZone = BrakesEarly ? MathF.Max(22f, speed * speed / 18f + 8f) : 22f;
+            bool corner = next + 1 < route.Count && to.Length() < brakeZone && TurnAt(route, next, p) > 25f;
             bool brake = corner && speed > 11f || MathF.Abs(error) > 45f && speed > 8f;
             Hold(Accelerate, !brake);
             Hold(Brake, brake);
@@ -67,6 +72,16 @@ public sealed class PlaythroughDriver(HeadlessHost host)
 
         ReleaseAll();
         return next >= route.Count;
+    }
+
+    /// <summary>How far the route turns at waypoint <paramref name="i"/>, degrees, coming from <paramref name="from"/>.</summary>
+    private static float TurnAt(IReadOnlyList<Vector2> route, int i, Vector2 from)
+    {
+        var a = route[i] - from;
+        var b = route[i + 1] - route[i];
+        if (a.LengthSquared() < 1e-4f || b.LengthSquared() < 1e-4f) return 180f;
+        float cos = Vector2.Dot(Vector2.Normalize(a), Vector2.Normalize(b));
+        return MathF.Acos(Math.Clamp(cos, -1f, 1f)) * EulerMath.Rad2Deg;
     }
 
     public void ReleaseAll()

@@ -62,6 +62,23 @@ public static class Routes
         new(128, 226), new(128, 206), new(104, 198), new(95, 191),
     ];
 
+    /// <summary>Chapter 7: up Route 9 round the wreck by the motel, through the checkpoint's chicane to its gate.</summary>
+    public static readonly Vector2[] Level7ToGate =
+    [
+        new(3, 100), new(-3, 116), new(-3, 136), new(3, 150), new(3, 210), new(3, 222), new(-3, 234), new(-3, 244), new(2, 256), new(3, 270),
+    ];
+
+    /// <summary>
+    /// The closing run: over the start line, along the bridge from lane to lane round its wrecks, then the far bank's
+    /// road east, north, west, north, west and north again to the evacuation point.
+    /// </summary>
+    public static readonly Vector2[] ClosingRun =
+    [
+        new(3, 300), new(3.5f, 400), new(3.5f, 420), new(-3.5f, 462), new(-3.5f, 478), new(4, 552), new(4, 568), new(-3, 632), new(-3, 648),
+        new(3.5f, 692), new(3.5f, 708), new(-4, 822), new(-4, 838), new(3.5f, 882), new(3.5f, 898), new(0, 960), new(1, 990), new(184, 994),
+        new(186, 1114), new(56, 1116), new(54, 1184), new(-58, 1186), new(-60, 1284),
+    ];
+
     /// <summary>Each chapter's way from its start to its end, by scene name.</summary>
     public static readonly IReadOnlyDictionary<string, Vector2[]> ToEnd = new Dictionary<string, Vector2[]>
     {
@@ -71,5 +88,6 @@ public static class Routes
         ["Level_4"] = Level4ToEnd,
         ["Level_5"] = Level5ToEnd,
         ["Level_6"] = Level6ToEnd,
+        ["Level_7"] = Level7ToGate,
     };
 }

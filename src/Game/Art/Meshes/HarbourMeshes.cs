@@ -52,7 +52,10 @@ public static class HarbourMeshes
     }
 
     /// <summary>Black water of <paramref name="size"/> (x, z) with a few pale streaks where the floodlights catch it.</summary>
-    public static Mesh Water(Vector2 size, int seed)
+    public static Mesh Water(Vector2 size, int seed) => Water(size, seed, HarbourPalette.Water, HarbourPalette.WaterSheen);
+
+    /// <summary>Water of <paramref name="size"/> in <paramref name="color"/>, with streaks of <paramref name="sheen"/> where the light catches it.</summary>
+    public static Mesh Water(Vector2 size, int seed, Color color, Color sheen)
     {
         var b = new MeshBuilder();
         var rng = new Random(seed);
@@ -60,11 +63,11 @@ public static class HarbourMeshes
         {
             float x = (float)(rng.NextDouble() - 0.5) * size.X * 0.9f, z = (float)(rng.NextDouble() - 0.5) * size.Y * 0.9f;
             b.Disc(new Vector3(x, 0.01f, z), new Vector2(3f + (float)rng.NextDouble() * 6f, 0.4f + (float)rng.NextDouble()), 8,
-                HarbourPalette.WaterSheen, HarbourPalette.Water);
+                sheen, color);
         }
 
-        b.Face(Vector3.Zero, new Vector3(0, 0, size.Y / 2), new Vector3(size.X / 2, 0, 0), HarbourPalette.Water);
-        return b.Build($"Water_{size.X}x{size.Y}_{seed}");
+        b.Face(Vector3.Zero, new Vector3(0, 0, size.Y / 2), new Vector3(size.X / 2, 0, 0), color);
+        return b.Build($"Water_{size.X}x{size.Y}_{seed}_{color}");
     }
 
     /// <summary>The quay's face down to the water and its yellow edge line, <paramref name="length"/> along X, the drop towards +Z.</summary>

@@ -17,7 +17,7 @@ public static class ParkMeshes
     public static readonly Vector3 StageSize = new(22f, 1.2f, 12f);
 
     private static readonly Dictionary<(int, int), Mesh> paths = new();
-    private static readonly Dictionary<int, Mesh> lawns = new();
+    private static readonly Dictionary<(int, Color), Mesh> lawns = new();
     private static readonly Dictionary<int, Mesh> hedges = new();
     private static readonly Dictionary<(int, int), Mesh> ponds = new();
 
@@ -55,18 +55,21 @@ public static class ParkMeshes
     });
 
     /// <summary>A square of lawn, <paramref name="size"/> a side, with a few darker patches; its top at y = 0.</summary>
-    public static Mesh Lawn(int size) => Cached(lawns, size, () =>
+    public static Mesh Lawn(int size) => Lawn(size, ParkPalette.Grass, ParkPalette.GrassDark);
+
+    /// <summary>A square of ground in <paramref name="color"/> with a few patches of <paramref name="patch"/> (lawns, verges, fields).</summary>
+    public static Mesh Lawn(int size, Color color, Color patch) => Cached(lawns, (size, color), () =>
     {
         var b = new MeshBuilder();
         var rng = new Random(size * 13 + 1);
         for (int i = 0; i < 3; i++)
         {
             var at = new Vector3((float)(rng.NextDouble() - 0.5) * size * 0.7f, 0.003f, (float)(rng.NextDouble() - 0.5) * size * 0.7f);
-            b.Disc(at, new Vector2(2f + (float)rng.NextDouble() * 4f, 2f + (float)rng.NextDouble() * 4f), 8, ParkPalette.GrassDark, ParkPalette.Grass);
+            b.Disc(at, new Vector2(2f + (float)rng.NextDouble() * 4f, 2f + (float)rng.NextDouble() * 4f), 8, patch, color);
         }
 
-        b.Face(Vector3.Zero, new Vector3(0, 0, size / 2f), new Vector3(size / 2f, 0, 0), ParkPalette.Grass);
-        return b.Build($"Lawn_{size}");
+        b.Face(Vector3.Zero, new Vector3(0, 0, size / 2f), new Vector3(size / 2f, 0, 0), color);
+        return b.Build($"Lawn_{size}_{color}");
     });
 
     /// <summary>A clipped hedge along X, <paramref name="length"/> long, 1.4 m high.</summary>
@@ -166,13 +169,13 @@ public static class ParkMeshes
                 float a0 = MathF.Tau * i / n, a1 = MathF.Tau * (i + 1) / n;
                 var p0 = hub + new Vector3(MathF.Cos(a0), MathF.Sin(a0), 0) * WheelRadius + new Vector3(0, 0, z);
                 var p1 = hub + new Vector3(MathF.Cos(a1), MathF.Sin(a1), 0) * WheelRadius + new Vector3(0, 0, z);
-                Beam(b, p0, p1, 0.35f, ParkPalette.WheelRed);
-                if (i % 2 == 0) Beam(b, hub + new Vector3(0, 0, z), p0, 0.18f, ParkPalette.Paint);
+                b.Beam(p0, p1, 0.35f, ParkPalette.WheelRed);
+                if (i % 2 == 0) b.Beam(hub + new Vector3(0, 0, z), p0, 0.18f, ParkPalette.Paint);
             }
 
             // The A-frame legs.
-            Beam(b, new Vector3(-9f, 0, z * 3f), hub + new Vector3(0, 0, z * 1.2f), 0.6f, ParkPalette.Paint);
-            Beam(b, new Vector3(9f, 0, z * 3f), hub + new Vector3(0, 0, z * 1.2f), 0.6f, ParkPalette.Paint);
+            b.Beam(new Vector3(-9f, 0, z * 3f), hub + new Vector3(0, 0, z * 1.2f), 0.6f, ParkPalette.Paint);
+            b.Beam(new Vector3(9f, 0, z * 3f), hub + new Vector3(0, 0, z * 1.2f), 0.6f, ParkPalette.Paint);
         }
 
         b.Cylinder(hub, Vector3.UnitZ, 1f, 3.6f, 8, NightPalette.MetalDark);
@@ -249,20 +252,6 @@ public static class ParkMeshes
         b.Box(new Vector3(0, 1.4f, 0), new Vector3(1f, 2.8f, 1f), ParkPalette.Stone, ParkPalette.StoneDark);
         b.Box(new Vector3(0, 2.95f, 0), new Vector3(1.2f, 0.3f, 1.2f), ParkPalette.StoneDark);
         return b.Build("ParkPillar");
-    }
-
-    /// <summary>A square beam from <paramref name="from"/> to <paramref name="to"/>, <paramref name="thickness"/> across.</summary>
-    public static void Beam(MeshBuilder b, Vector3 from, Vector3 to, float thickness, Color color)
-    {
-        var d = to - from;
-        float length = d.Length();
-        var axis = d / length;
-        MeshBuilder.Basis(axis, out var u, out var v);
-        var frame = new Matrix4x4(u.X, u.Y, u.Z, 0, v.X, v.Y, v.Z, 0, axis.X, axis.Y, axis.Z, 0, 0, 0, 0, 1);
-        var old = b.Placement;
-        b.Placement = frame * Matrix4x4.CreateTranslation((from + to) / 2) * old;
-        b.Box(Vector3.Zero, new Vector3(thickness, thickness, length), color);
-        b.Placement = old;
     }
 
     private static Mesh Cached<TKey>(Dictionary<TKey, Mesh> cache, TKey key, Func<Mesh> build) where TKey : notnull

@@ -5,6 +5,7 @@ using DeadlockDrive.Game.Scenes.Level3;
 using DeadlockDrive.Game.Scenes.Level4;
 using DeadlockDrive.Game.Scenes.Level5;
 using DeadlockDrive.Game.Scenes.Level6;
+using DeadlockDrive.Game.Scenes.Level7;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Game.Scenes.Common;
@@ -23,7 +24,7 @@ public static class Chapters
         Built(3, Level4Scene.Build, SceneFlow.LevelName(4)),
         Built(4, Level5Scene.Build, SceneFlow.LevelName(5)),
         Built(5, Level6Scene.Build, SceneFlow.LevelName(6)),
-        Coming(6, SceneFlow.StartGame, pictures: false),
+        Built(6, Level7Scene.Build, SceneFlow.StartGame, pictures: false),
     ];
 
     /// <summary>The chapter of <paramref name="index"/> (0 = "Level_1").</summary>
