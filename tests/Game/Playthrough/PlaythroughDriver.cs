@@ -15,7 +15,10 @@ public sealed class PlaythroughDriver(HeadlessHost host)
 {
     public HeadlessHost Host { get; } = host;
 
-    /// <summary>A driver who knows the road: braking for a bend starts far enough out to be down to corner speed by it.</summary>
+    /// <summary>
+    /// A driver who knows the road: braking for a bend starts far enough out to be down to corner speed by it, and a
+    /// waypoint the road runs on through is taken at speed.
+    /// </summary>
     public bool BrakesEarly { get; init; }
 
     /// <summary>Holds or releases the first key bound to a named action or to one end of a named axis.</summary>
@@ -59,9 +62,12 @@ public sealed class PlaythroughDriver(HeadlessHost host)
             float want = MathF.Atan2(to.X, to.Y) * EulerMath.Rad2Deg;
             float error = EulerMath.DeltaAngle(car.Transform.EulerAngles.Y, want);
             float speed = vehicle.ForwardSpeed;
-            // Only a real bend is a corner: a waypoint the route runs on through (a lane change) is taken at speed.
-            float brakeZone = BrakesEarly ? MathF.Max(22f, speed * speed / 18f + 8f) : 22f;
-            bool corner = next + 1 < route.Count && to.Length() < brakeZone && TurnAt(route, next, p) > 25f;
+            bool corner = next + 1 < route.Count && to.Length() < 22f;
+            if (BrakesEarly)
+            {
+                // Only a real bend is a corner: a waypoint the route runs on through (a lane change) is taken at speed.
+                corner = next + 1 < route.Count && to.Length() < MathF.Max(22f, speed * speed / 18f + 8f) && TurnAt(route, next, p) > 25f;
+            }
             bool brake = corner && speed > 11f || MathF.Abs(error) > 45f && speed > 8f;
             Hold(Accelerate, !brake);
             Hold(Brake, brake);

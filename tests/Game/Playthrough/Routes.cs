@@ -49,7 +49,7 @@ public static class Routes
     public static readonly Vector2[] Level5ToEnd =
     [
         new(3, 84), new(-4, 90), new(-94, 90), new(-100, 98), new(-100, 192), new(-92, 200), new(-6, 200), new(8, 188), new(22, 152),
-        new(34, 145), new(60, 145), new(118, 145),
+        new(34, 145), new(60, 145), new(124, 145),
     ];
 
     /// <summary>
@@ -59,7 +59,7 @@ public static class Routes
     public static readonly Vector2[] Level6ToEnd =
     [
         new(0, 100), new(-14, 120), new(-40, 146), new(-46, 176), new(-76, 196), new(-112, 212), new(-126, 230), new(-110, 242), new(110, 242),
-        new(128, 226), new(128, 206), new(104, 198), new(95, 191),
+        new(128, 226), new(128, 206), new(104, 198), new(91, 189),
     ];
 
     /// <summary>Chapter 7: up Route 9 round the wreck by the motel, through the checkpoint's chicane to its gate.</summary>
