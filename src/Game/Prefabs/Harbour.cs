@@ -48,7 +48,7 @@ public static class Harbour
         float g = HarbourMeshes.CraneGauge / 2, w = HarbourMeshes.CraneSpan / 2;
         foreach (float x in new[] { -w, w })
             foreach (float z in new[] { -g, g })
-                Leg(o.Transform, new Vector3(x, 0, z), new Vector3(2.4f, 24f, 1.6f));
+                Pieces.Solid(o.Transform, new Vector3(x, 0, z), new Vector3(2.4f, 24f, 1.6f));
         var lamp = Pieces.Visual("WarningLamp", o.Transform, HarbourMeshes.Bollard, Materials.Glow(HarbourPalette.Warning), isStatic: true, castShadows: false);
         lamp.Transform.LocalPosition = new Vector3(0, HarbourMeshes.CraneHeight + 1.2f, -g);
         lamp.Transform.LocalScale = new Vector3(1.2f, 0.6f, 1.2f);
@@ -74,13 +74,13 @@ public static class Harbour
         var o = Pieces.Place(new SceneObject(name, parent), ground, yaw);
         Pieces.Draw(o, HarbourMeshes.Shed(width, depth, height, door), Materials.Painted, isStatic: true);
         float hx = width / 2f, hz = depth / 2f, t = 0.6f, side = (depth - door) / 2f;
-        Leg(o.Transform, new Vector3(0, 0, hz - t / 2), new Vector3(width, height, t));
-        Leg(o.Transform, new Vector3(0, 0, -hz + t / 2), new Vector3(width, height, t));
-        Leg(o.Transform, new Vector3(hx - t / 2, 0, 0), new Vector3(t, height, depth));
+        Pieces.Solid(o.Transform, new Vector3(0, 0, hz - t / 2), new Vector3(width, height, t));
+        Pieces.Solid(o.Transform, new Vector3(0, 0, -hz + t / 2), new Vector3(width, height, t));
+        Pieces.Solid(o.Transform, new Vector3(hx - t / 2, 0, 0), new Vector3(t, height, depth));
         foreach (float s in new[] { -1f, 1f })
-            Leg(o.Transform, new Vector3(-hx + t / 2, 0, s * (door / 2f + side / 2f)), new Vector3(t, height, side));
-        Leg(o.Transform, new Vector3(-hx + t / 2, HarbourMeshes.ShedDoorHeight, 0), new Vector3(t, height - HarbourMeshes.ShedDoorHeight, door));
-        Leg(o.Transform, new Vector3(0, height, 0), new Vector3(width, 1f, depth));
+            Pieces.Solid(o.Transform, new Vector3(-hx + t / 2, 0, s * (door / 2f + side / 2f)), new Vector3(t, height, side));
+        Pieces.Solid(o.Transform, new Vector3(-hx + t / 2, HarbourMeshes.ShedDoorHeight, 0), new Vector3(t, height - HarbourMeshes.ShedDoorHeight, door));
+        Pieces.Solid(o.Transform, new Vector3(0, height, 0), new Vector3(width, 1f, depth));
         for (float x = -hx + width / 4f; x < hx; x += width / 2f)
             Pieces.Light("Inside", o.Transform, new Vector3(x, height - 1.5f, 0), HarbourPalette.Flood, Math.Max(depth, width / 2f) * 0.9f, 1.2f);
         return o;
@@ -177,13 +177,5 @@ public static class Harbour
         var o = Pieces.Visual(name, parent, b.Build($"{name}_{sizeX}x{sizeZ}"), Materials.Painted, isStatic: true, castShadows: false);
         o.Transform.Position = center;
         return o;
-    }
-
-    // A solid box standing on a local point (a leg, a wall, a lintel) of a static piece.
-    private static void Leg(Transform parent, Vector3 foot, Vector3 size)
-    {
-        var o = new SceneObject("Solid", parent);
-        o.Transform.LocalPosition = foot;
-        Pieces.Box(o, new Vector3(0, size.Y / 2, 0), size);
     }
 }

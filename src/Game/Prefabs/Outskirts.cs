@@ -19,14 +19,14 @@ public static class Outskirts
         Pieces.Draw(o, OutskirtsMeshes.Canopy, Materials.Painted, isStatic: true);
         foreach (float x in new[] { -8f, 8f })
             foreach (float z in new[] { -4f, 4f })
-                Solid(o.Transform, new Vector3(x, 0, z), new Vector3(0.6f, OutskirtsMeshes.CanopyHeight, 0.6f));
-        foreach (float x in new[] { -5f, 5f }) Solid(o.Transform, new Vector3(x, 0, 0), new Vector3(1.6f, 1.8f, 6.4f));
+                Pieces.Solid(o.Transform, new Vector3(x, 0, z), new Vector3(0.6f, OutskirtsMeshes.CanopyHeight, 0.6f));
+        foreach (float x in new[] { -5f, 5f }) Pieces.Solid(o.Transform, new Vector3(x, 0, 0), new Vector3(1.6f, 1.8f, 6.4f));
         var kiosk = Pieces.Visual("Kiosk", o.Transform, OutskirtsMeshes.Kiosk, Materials.Painted, isStatic: true);
         kiosk.Transform.LocalPosition = new Vector3(0, 0, -14f);
-        Solid(o.Transform, new Vector3(0, 0, -14f), new Vector3(12f, 4f, 8f));
+        Pieces.Solid(o.Transform, new Vector3(0, 0, -14f), new Vector3(12f, 4f, 8f));
         var sign = Pieces.Visual("PriceSign", o.Transform, OutskirtsMeshes.PriceSign, Materials.Painted, isStatic: true);
         sign.Transform.LocalPosition = new Vector3(-14f, 0, 8f);
-        Solid(o.Transform, new Vector3(-14f, 0, 8f), new Vector3(0.6f, 12f, 0.6f));
+        Pieces.Solid(o.Transform, new Vector3(-14f, 0, 8f), new Vector3(0.6f, 12f, 0.6f));
         Pieces.Light("CanopyLight", o.Transform, new Vector3(0, OutskirtsMeshes.CanopyHeight - 0.6f, 0), NightPalette.Headlight, 18f, 1.2f);
         return o;
     }
@@ -38,7 +38,7 @@ public static class Outskirts
         for (int i = 0; i < 4; i++)
         {
             float a = MathF.Tau * (i + 0.5f) / 4;
-            Solid(o.Transform, new Vector3(MathF.Sin(a) * 5.6f, 0, MathF.Cos(a) * 5.6f), new Vector3(1f, 8f, 1f));
+            Pieces.Solid(o.Transform, new Vector3(MathF.Sin(a) * 5.6f, 0, MathF.Cos(a) * 5.6f), new Vector3(1f, 8f, 1f));
         }
 
         return o;
@@ -49,7 +49,7 @@ public static class Outskirts
     {
         var o = Pieces.Place(new SceneObject("Billboard", parent), ground, yaw);
         Pieces.Draw(o, OutskirtsMeshes.Billboard, Materials.Painted, isStatic: true);
-        foreach (float x in new[] { -4f, 4f }) Solid(o.Transform, new Vector3(x, 0, 0), new Vector3(0.6f, 8f, 0.6f));
+        foreach (float x in new[] { -4f, 4f }) Pieces.Solid(o.Transform, new Vector3(x, 0, 0), new Vector3(0.6f, 8f, 0.6f));
         return o;
     }
 
@@ -159,12 +159,5 @@ public static class Outskirts
 
         var cables = Pieces.Visual("Cables", parent, b.Build("BridgeCables"), Materials.Painted, isStatic: true, castShadows: false);
         cables.Transform.Position = Vector3.Zero;
-    }
-
-    private static void Solid(Transform parent, Vector3 foot, Vector3 size)
-    {
-        var o = new SceneObject("Solid", parent);
-        o.Transform.LocalPosition = foot;
-        Pieces.Box(o, new Vector3(0, size.Y / 2, 0), size);
     }
 }

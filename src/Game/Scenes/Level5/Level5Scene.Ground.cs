@@ -13,9 +13,7 @@ public static partial class Level5Scene
         Harbour.Apron(harbour, WestEdge, SouthEdge, EastEdge, QuayZ);
         // Solid under the land and a margin round it, but not north of the quay edge: there is the water.
         float west = WestEdge - 30, east = EastEdge + 30, south = SouthEdge - 30;
-        var solid = new SceneObject("GroundSolid", harbour);
-        solid.Transform.Position = new Vector3((west + east) / 2, -1f, (south + QuayZ) / 2);
-        Pieces.Box(solid, Vector3.Zero, new Vector3(east - west, 2f, QuayZ - south));
+        Pieces.GroundSolid(harbour, "GroundSolid", west, south, east, QuayZ);
     }
 
     /// <summary>Dock Road from the gate to the quay, Yard Avenue and Quay Road across it, West Lane between them.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Game.Prefabs;
 using DeadlockDrive.Platform.Scene;
+using static DeadlockDrive.Game.Prefabs.ZombieAreas;
 using static DeadlockDrive.Game.Scenes.Level5.Level5Layout;
 
 namespace DeadlockDrive.Game.Scenes.Level5;
@@ -9,9 +10,6 @@ namespace DeadlockDrive.Game.Scenes.Level5;
 // at their feeding spots.
 public static partial class Level5Scene
 {
-    private static readonly Prefab N = Prefabs.Zombies.NormalZombie, F = Prefabs.Zombies.FastZombie,
-        X = Prefabs.Zombies.ExploderZombie, E = Prefabs.Zombies.EaterZombie;
-
     private static void EnemyAreas(Transform parent)
     {
         // Dock Road past the gate: a loose crowd walking the road.
@@ -24,7 +22,7 @@ public static partial class Level5Scene
         // The office: eaters over a body by the trucks, shamblers round them.
         var office = new Vector3(-28, 0, 10);
         ZombieAreas.Place(parent, "Area_Office", office, new Vector3(40, 8, 34), new Vector3(48, 10, 42),
-            [(E, office + new Vector3(4, 0, -4)), (E, office + new Vector3(8, 0, -2)), (N, office + new Vector3(-8, 0, 6)), (N, office + new Vector3(-12, 0, -8)),
+            [(E, office + new Vector3(4, 0, -4)), (E, office + new Vector3(8, 0, -8)), (N, office + new Vector3(-8, 0, 6)), (N, office + new Vector3(-12, 0, -8)),
              (F, office + new Vector3(14, 0, 8))],
             [office + new Vector3(-14, 0, 0), office + new Vector3(10, 0, 0)], pingPong: true, eatAt: office + new Vector3(6, 0, -6));
 

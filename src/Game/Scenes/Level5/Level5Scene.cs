@@ -1,5 +1,4 @@
 using DeadlockDrive.Game.Art.Palette;
-using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Game.Scenes.Level5;
@@ -39,7 +38,7 @@ public static partial class Level5Scene
 
         var props = new SceneObject("Props").Transform;
         Clutter(harbour, props);
-        NoShadows(harbour);
+        Prefabs.Pieces.NoShadows(harbour);
         yield return 0.72f;
 
         var zombies = new SceneObject("EnemyAreas").Transform;
@@ -68,11 +67,5 @@ public static partial class Level5Scene
         env.AmbientColor = HarbourPalette.Ambient;
         // As downtown: the floodlights carry the look, and sun shadows cost a third of the frame.
         env.Shadows = false;
-    }
-
-    private static void NoShadows(Transform harbour)
-    {
-        foreach (var r in harbour.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
-            r.castShadows = false;
     }
 }

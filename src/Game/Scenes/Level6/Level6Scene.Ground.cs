@@ -11,9 +11,7 @@ public static partial class Level6Scene
     private static void Ground(Transform park)
     {
         Park.Lawns(park, WestEdge, SouthEdge, EastEdge, NorthEdge);
-        var solid = new SceneObject("GroundSolid", park);
-        solid.Transform.Position = new Vector3((WestEdge + EastEdge) / 2, -1f, (SouthEdge + NorthEdge) / 2);
-        Pieces.Box(solid, Vector3.Zero, new Vector3(EastEdge - WestEdge + 80, 2f, NorthEdge - SouthEdge + 80));
+        Pieces.GroundSolid(park, "GroundSolid", WestEdge - 40, SouthEdge - 40, EastEdge + 40, NorthEdge + 40);
     }
 
     private static void Paths(Transform park)

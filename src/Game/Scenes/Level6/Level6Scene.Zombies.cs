@@ -1,6 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Game.Prefabs;
 using DeadlockDrive.Platform.Scene;
+using static DeadlockDrive.Game.Prefabs.ZombieAreas;
 using static DeadlockDrive.Game.Scenes.Level6.Level6Layout;
 
 namespace DeadlockDrive.Game.Scenes.Level6;
@@ -8,19 +9,16 @@ namespace DeadlockDrive.Game.Scenes.Level6;
 // The zombies' ground: every kind, the thickest crowd standing before the stage as if the concert never ended.
 public static partial class Level6Scene
 {
-    private static readonly Prefab N = Prefabs.Zombies.NormalZombie, F = Prefabs.Zombies.FastZombie,
-        X = Prefabs.Zombies.ExploderZombie, E = Prefabs.Zombies.EaterZombie;
-
     private static void EnemyAreas(Transform parent)
     {
         var promenade = new Vector3(0, 0, 52);
         ZombieAreas.Place(parent, "Area_Promenade", promenade, new Vector3(26, 8, 70), new Vector3(34, 10, 80),
-            [(N, new(-3, 0, 30)), (N, new(3, 0, 42)), (N, new(-2, 0, 56)), (F, new(4, 0, 70)), (N, new(-4, 0, 78)), (N, new(2, 0, 86))],
+            [(N, new(2.5f, 0, 30)), (N, new(3, 0, 42)), (N, new(-2, 0, 56)), (F, new(4, 0, 70)), (N, new(-4, 0, 78)), (N, new(2, 0, 86))],
             [new(0, 0, 24), new(0, 0, 90)], pingPong: true);
 
         ZombieAreas.Place(parent, "Area_Plaza", Plaza, new Vector3(44, 8, 44), new Vector3(52, 10, 52),
             [(E, Plaza + new Vector3(6, 0, -8)), (E, Plaza + new Vector3(9, 0, -5)), (N, Plaza + new Vector3(-10, 0, 6)), (N, Plaza + new Vector3(-8, 0, -10)),
-             (N, Plaza + new Vector3(12, 0, 10)), (X, Plaza + new Vector3(-12, 0, 12))],
+             (N, Plaza + new Vector3(12, 0, 10)), (X, Plaza + new Vector3(-12, 0, 6))],
             [Plaza + new Vector3(-12, 0, -12), Plaza + new Vector3(12, 0, -12), Plaza + new Vector3(12, 0, 12), Plaza + new Vector3(-12, 0, 12)],
             pingPong: false, eatAt: Plaza + new Vector3(8, 0, -8));
 
@@ -41,7 +39,7 @@ public static partial class Level6Scene
         ZombieAreas.Place(parent, "Area_Stage", lawn, new Vector3(56, 8, 56), new Vector3(64, 10, 64),
             [(N, lawn + new Vector3(-6, 0, -4)), (N, lawn + new Vector3(-2, 0, 2)), (N, lawn + new Vector3(3, 0, -6)), (N, lawn + new Vector3(6, 0, 4)),
              (N, lawn + new Vector3(-9, 0, 6)), (N, lawn + new Vector3(9, 0, -2)), (N, lawn + new Vector3(0, 0, 9)), (N, lawn + new Vector3(-4, 0, -10)),
-             (F, lawn + new Vector3(12, 0, 10)), (F, lawn + new Vector3(-14, 0, -8)), (X, lawn + new Vector3(2, 0, 12))],
+             (F, lawn + new Vector3(-12, 0, 10)), (F, lawn + new Vector3(-14, 0, -8)), (X, lawn + new Vector3(2, 0, 12))],
             [lawn + new Vector3(-14, 0, 0), lawn + new Vector3(14, 0, 0)], pingPong: true);
 
         ZombieAreas.Place(parent, "Area_Depot", Depot + new Vector3(-14, 0, 14), new Vector3(50, 8, 44), new Vector3(56, 10, 50),

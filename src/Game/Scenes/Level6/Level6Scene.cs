@@ -1,5 +1,4 @@
 using DeadlockDrive.Game.Art.Palette;
-using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Game.Scenes.Level6;
@@ -35,7 +34,7 @@ public static partial class Level6Scene
 
         var props = new SceneObject("Props").Transform;
         Clutter(park, props);
-        NoShadows(park);
+        Prefabs.Pieces.NoShadows(park);
         yield return 0.7f;
 
         var zombies = new SceneObject("EnemyAreas").Transform;
@@ -64,11 +63,5 @@ public static partial class Level6Scene
         env.AmbientColor = ParkPalette.Ambient;
         // The moon would cast the trees' shadows, at a third of the frame: the lanterns and the mist carry the look.
         env.Shadows = false;
-    }
-
-    private static void NoShadows(Transform park)
-    {
-        foreach (var r in park.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
-            r.castShadows = false;
     }
 }

@@ -26,7 +26,7 @@ public static partial class Level7Scene
     {
         var bank = new SceneObject("FarBank", parent).Transform;
         Park.Lawns(bank, FarWestX - 24, FarBankZ, FarEastX + 24, FarNorthZ + 24, DawnPalette.Verge, DawnPalette.VergeDry);
-        Solid(bank, "FarGroundSolid", FarWestX - 40, FarEastX + 40, FarBankZ, FarNorthZ + 40);
+        Pieces.GroundSolid(bank, "FarGroundSolid", FarWestX - 40, FarBankZ, FarEastX + 40, FarNorthZ + 40);
         RoadAlong(bank, [new Vector2(RouteX, FarBankZ), .. RunRoad[1..]]);
 
         var wall = NightPalette.Concrete;

@@ -14,14 +14,7 @@ public static partial class Level7Scene
     {
         Park.Lawns(outskirts, WestEdge - 48, SouthEdge - 24, EastEdge + 48, NearBankZ, DawnPalette.Verge, DawnPalette.VergeDry);
         float west = WestEdge - 60, east = EastEdge + 60;
-        Solid(outskirts, "GroundSolid", west, east, SouthEdge - 40, NearBankZ);
-    }
-
-    private static void Solid(Transform parent, string name, float x0, float x1, float z0, float z1)
-    {
-        var solid = new SceneObject(name, parent);
-        solid.Transform.Position = new Vector3((x0 + x1) / 2, -1f, (z0 + z1) / 2);
-        Pieces.Box(solid, Vector3.Zero, new Vector3(x1 - x0, 2f, z1 - z0));
+        Pieces.GroundSolid(outskirts, "GroundSolid", west, SouthEdge - 40, east, NearBankZ);
     }
 
     /// <summary>Route 9 from the arrival to the gate and on to the bank, Mill Road and Canal Lane across it, West and East Street.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Game.Prefabs;
 using DeadlockDrive.Platform.Scene;
+using static DeadlockDrive.Game.Prefabs.ZombieAreas;
 using static DeadlockDrive.Game.Scenes.Level7.Level7Layout;
 
 namespace DeadlockDrive.Game.Scenes.Level7;
@@ -9,9 +10,6 @@ namespace DeadlockDrive.Game.Scenes.Level7;
 // them every seventy metres from the levee to the far bank.
 public static partial class Level7Scene
 {
-    private static readonly Prefab N = Prefabs.Zombies.NormalZombie, F = Prefabs.Zombies.FastZombie,
-        X = Prefabs.Zombies.ExploderZombie, E = Prefabs.Zombies.EaterZombie;
-
     private static void EnemyAreas(Transform parent)
     {
         var route = new Vector3(RouteX, 0, 48);
@@ -20,7 +18,7 @@ public static partial class Level7Scene
             [new(0, 0, 18), new(0, 0, 80)], pingPong: true);
 
         ZombieAreas.Place(parent, "Area_GasStation", GasStation, new Vector3(40, 8, 40), new Vector3(48, 10, 48),
-            [(E, GasStation + new Vector3(4, 0, 8)), (E, GasStation + new Vector3(8, 0, 4)), (X, GasStation + new Vector3(-2, 0, 0)), (X, GasStation + new Vector3(-4, 0, 12)),
+            [(E, GasStation + new Vector3(-4, 0, 10)), (E, GasStation + new Vector3(8, 0, 4)), (X, GasStation + new Vector3(-2, 0, 0)), (X, GasStation + new Vector3(-4, 0, 12)),
              (N, GasStation + new Vector3(14, 0, -10)), (N, GasStation + new Vector3(-12, 0, -8))],
             [GasStation + new Vector3(-12, 0, 0), GasStation + new Vector3(14, 0, 0)], pingPong: true, eatAt: GasStation + new Vector3(6, 0, 6));
 
@@ -72,6 +70,9 @@ public static partial class Level7Scene
                 {
                     float along = -24 + i * 48f / count, side = -across + (i * 37 % 100) / 100f * 2 * across;
                     var at = p + d * along + new Vector2(-d.Y, d.X) * side;
+                    // Nobody stands inside a wreck: that one waits in the other lane.
+                    foreach (var (wx, wz, _) in BridgeWrecks)
+                        if (MathF.Abs(at.X - wx) < 3f && MathF.Abs(at.Y - wz) < 4f) at.X = -at.X;
                     spawns[i] = (kinds[(i + n * 5) % kinds.Length], new Vector3(at.X, 0.2f, at.Y));
                 }
 

@@ -1,5 +1,4 @@
 using DeadlockDrive.Game.Art.Palette;
-using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Game.Scenes.Level7;
@@ -37,8 +36,8 @@ public static partial class Level7Scene
 
         var props = new SceneObject("Props").Transform;
         Clutter(outskirts, props);
-        NoShadows(outskirts);
-        NoShadows(bridge);
+        Prefabs.Pieces.NoShadows(outskirts);
+        Prefabs.Pieces.NoShadows(bridge);
         yield return 0.68f;
 
         var zombies = new SceneObject("EnemyAreas").Transform;
@@ -68,11 +67,5 @@ public static partial class Level7Scene
         env.AmbientColor = DawnPalette.Ambient;
         // Long dawn shadows would cost a third of the frame on the bridge, where the frame rate matters most.
         env.Shadows = false;
-    }
-
-    private static void NoShadows(Transform root)
-    {
-        foreach (var r in root.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
-            r.castShadows = false;
     }
 }
