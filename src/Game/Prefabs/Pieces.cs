@@ -70,6 +70,24 @@ public static class Pieces
         return o;
     }
 
+    /// <summary>A solid box standing on a local point of a static piece (a leg, a wall, a lintel); it is not drawn.</summary>
+    public static SceneObject Solid(Transform parent, Vector3 localFoot, Vector3 size)
+    {
+        var o = new SceneObject("Solid", parent);
+        o.Transform.LocalPosition = localFoot;
+        Box(o, new Vector3(0, size.Y / 2, 0), size);
+        return o;
+    }
+
+    /// <summary>The solid ground over (x0, z0)–(x1, z1), its top at y = 0: what the car drives on under drawn lawns, aprons and verges.</summary>
+    public static SceneObject GroundSolid(Transform parent, string name, float x0, float z0, float x1, float z1)
+    {
+        var o = new SceneObject(name, parent);
+        o.Transform.Position = new Vector3((x0 + x1) / 2, -1f, (z0 + z1) / 2);
+        Box(o, Vector3.Zero, new Vector3(x1 - x0, 2f, z1 - z0));
+        return o;
+    }
+
     /// <summary>
     /// Clears the shadow flag of every renderer under <paramref name="root"/>: in a chapter whose sun casts no
     /// shadows the renderer then merges each cell's pieces of a material into one draw.

@@ -15,6 +15,12 @@ public sealed class PlaythroughDriver(HeadlessHost host)
 {
     public HeadlessHost Host { get; } = host;
 
+    /// <summary>
+    /// A driver who knows the road: braking for a bend starts far enough out to be down to corner speed by it, and a
+    /// waypoint the road runs on through is taken at speed.
+    /// </summary>
+    public bool BrakesEarly { get; init; }
+
     /// <summary>Holds or releases the first key bound to a named action or to one end of a named axis.</summary>
     public void Hold(string action, bool down)
     {
@@ -58,7 +64,6 @@ public sealed class PlaythroughDriver(HeadlessHost host)
 
             float want = MathF.Atan2(to.X, to.Y) * EulerMath.Rad2Deg;
             float error = EulerMath.DeltaAngle(car.Transform.EulerAngles.Y, want);
-            bool corner = next + 1 < route.Count && to.Length() < 22f;
             float speed = vehicle.ForwardSpeed;
             // Wedged against a kerb, a wreck or a crowd: back off with the wheels turned the other way, as a player would.
             stuck = MathF.Abs(speed) < 1f ? stuck + Host.FrameDelta : 0f;
@@ -73,6 +78,12 @@ public sealed class PlaythroughDriver(HeadlessHost host)
                 continue;
             }
 
+            bool corner = next + 1 < route.Count && to.Length() < 22f;
+            if (BrakesEarly)
+            {
+                // Only a real bend is a corner: a waypoint the route runs on through (a lane change) is taken at speed.
+                corner = next + 1 < route.Count && to.Length() < MathF.Max(22f, speed * speed / 18f + 8f) && TurnAt(route, next, p) > 25f;
+            }
             bool brake = corner && speed > 11f || MathF.Abs(error) > 45f && speed > 8f;
             Hold(Accelerate, !brake);
             Hold(Brake, brake);
@@ -88,6 +99,16 @@ public sealed class PlaythroughDriver(HeadlessHost host)
 
     /// <summary>How many waypoints of the last <see cref="Drive"/> were reached (where to go on after a stop).</summary>
     public int Reached { get; private set; }
+
+    /// <summary>How far the route turns at waypoint <paramref name="i"/>, degrees, coming from <paramref name="from"/>.</summary>
+    private static float TurnAt(IReadOnlyList<Vector2> route, int i, Vector2 from)
+    {
+        var a = route[i] - from;
+        var b = route[i + 1] - route[i];
+        if (a.LengthSquared() < 1e-4f || b.LengthSquared() < 1e-4f) return 180f;
+        float cos = Vector2.Dot(Vector2.Normalize(a), Vector2.Normalize(b));
+        return MathF.Acos(Math.Clamp(cos, -1f, 1f)) * EulerMath.Rad2Deg;
+    }
 
     public void ReleaseAll()
     {

@@ -57,6 +57,43 @@ public static class Routes
         new(-0.5f, -137), new(2.5f, -127), new(3, -100), new(3, 60), new(3, 90), new(3, 110),
     ];
 
+    /// <summary>
+    /// Chapter 5: up Dock Road, west along Yard Avenue, north up West Lane through the container maze, east along
+    /// Quay Road under the cranes, down across the forecourt and in through Warehouse 9's door to its back wall.
+    /// </summary>
+    public static readonly Vector2[] Level5ToEnd =
+    [
+        new(3, 84), new(-4, 90), new(-94, 90), new(-100, 98), new(-100, 192), new(-92, 200), new(-6, 200), new(8, 188), new(22, 152),
+        new(34, 145), new(60, 145), new(124, 145),
+    ];
+
+    /// <summary>
+    /// Chapter 6: up the Promenade to the fountain, the west path past the big pond to the glasshouse, round the
+    /// north Circuit and in behind the stage to its control box.
+    /// </summary>
+    public static readonly Vector2[] Level6ToEnd =
+    [
+        new(0, 100), new(-14, 120), new(-40, 146), new(-46, 176), new(-76, 196), new(-112, 212), new(-126, 230), new(-110, 242), new(110, 242),
+        new(128, 226), new(128, 206), new(104, 198), new(91, 189),
+    ];
+
+    /// <summary>Chapter 7: up Route 9 round the wreck by the motel, through the checkpoint's chicane to its gate.</summary>
+    public static readonly Vector2[] Level7ToGate =
+    [
+        new(3, 100), new(-3, 116), new(-3, 136), new(3, 150), new(3, 210), new(3, 222), new(-3, 234), new(-3, 244), new(2, 256), new(3, 270),
+    ];
+
+    /// <summary>
+    /// The closing run: over the start line, along the bridge from lane to lane round its wrecks, then the far bank's
+    /// road east, north, west, north, west and north again to the evacuation point.
+    /// </summary>
+    public static readonly Vector2[] ClosingRun =
+    [
+        new(3, 300), new(3.5f, 400), new(3.5f, 420), new(-3.5f, 462), new(-3.5f, 478), new(4, 552), new(4, 568), new(-3, 632), new(-3, 648),
+        new(3.5f, 692), new(3.5f, 708), new(-4, 822), new(-4, 838), new(3.5f, 882), new(3.5f, 898), new(0, 960), new(1, 990), new(184, 994),
+        new(186, 1114), new(56, 1116), new(54, 1184), new(-58, 1186), new(-60, 1284),
+    ];
+
     /// <summary>Each chapter's way from its start to its end, by scene name.</summary>
     public static readonly IReadOnlyDictionary<string, Vector2[]> ToEnd = new Dictionary<string, Vector2[]>
     {
@@ -64,5 +101,8 @@ public static class Routes
         ["Level_2"] = Level2ToEnd,
         ["Level_3"] = Level3ToEnd,
         ["Level_4"] = Level4ToEnd,
+        ["Level_5"] = Level5ToEnd,
+        ["Level_6"] = Level6ToEnd,
+        ["Level_7"] = Level7ToGate,
     };
 }

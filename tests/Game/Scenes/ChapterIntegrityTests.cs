@@ -1,5 +1,6 @@
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Driving;
+using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Game.Scenes.Common;
 using DeadlockDrive.Platform.Diagnostics;
@@ -144,8 +145,13 @@ public class ChapterIntegrityTests
     {
         var level = new LevelFixture(scene);
         var exits = level.Scene.FindAll<TriggerNextLevel>();
-        Assert.NotEmpty(exits);
         Assert.All(exits, e => Assert.Equal(Chapters.Find(scene)!.NextScene, e.nextLevelName));
+        Assert.All(exits, e => Assert.True(e.GetComponent<BoxCollider>() is not { isTrigger: false }));
+        // The last chapter's way out is the closing run's finish line, which leads to the start menu.
+        var finish = level.Scene.FindAll<TriggerEndGame>().Where(t => t.IsEnd).ToList();
+        if (Chapters.Find(scene)!.NextScene == SceneFlow.StartGame) Assert.True(exits.Count > 0 || finish.Count == 1);
+        else Assert.NotEmpty(exits);
+        Assert.All(finish, f => Assert.True(f.GetComponent<BoxCollider>()!.isTrigger));
     }
 
     [Theory]

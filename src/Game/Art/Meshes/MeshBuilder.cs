@@ -160,6 +160,21 @@ public sealed class MeshBuilder
         for (int s = 0; s < segments; s++) indices.AddRange([c, c + 1 + s, c + 2 + s]);
     }
 
+    /// <summary>A square beam from <paramref name="from"/> to <paramref name="to"/>, <paramref name="thickness"/> across (struts, spokes, cables).</summary>
+    public void Beam(Vector3 from, Vector3 to, float thickness, Color color)
+    {
+        var d = to - from;
+        float length = d.Length();
+        if (length < 1e-4f) return;
+        var axis = d / length;
+        Basis(axis, out var u, out var v);
+        var frame = new Matrix4x4(u.X, u.Y, u.Z, 0, v.X, v.Y, v.Z, 0, axis.X, axis.Y, axis.Z, 0, 0, 0, 0, 1);
+        var old = Placement;
+        Placement = frame * Matrix4x4.CreateTranslation((from + to) / 2) * old;
+        Box(Vector3.Zero, new Vector3(thickness, thickness, length), color);
+        Placement = old;
+    }
+
     /// <summary>Adds another builder's faces (already placed in its own frame) through this placement.</summary>
     public void Append(MeshBuilder other)
     {

@@ -26,6 +26,9 @@ public static class Materials
     /// <summary>Lit glass of the laboratories: the cold white of tube lights and screens behind the panes.</summary>
     public static readonly Material ColdWindows = new("ColdWindows", Color.White) { Emission = new Color(0.22f, 0.28f, 0.32f) };
 
+    /// <summary>Glass lit from behind, a cool green: the park's glasshouse.</summary>
+    public static readonly Material GlassLit = new("GlassLit", Color.White) { Emission = new Color(0.2f, 0.32f, 0.24f) };
+
     public static readonly Material HeadlightGlow = Glow(NightPalette.Headlight);
 
     public static readonly Material TailLightGlow = Glow(NightPalette.TailLight);

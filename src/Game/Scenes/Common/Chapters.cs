@@ -3,6 +3,9 @@ using DeadlockDrive.Game.Scenes.Level1;
 using DeadlockDrive.Game.Scenes.Level2;
 using DeadlockDrive.Game.Scenes.Level3;
 using DeadlockDrive.Game.Scenes.Level4;
+using DeadlockDrive.Game.Scenes.Level5;
+using DeadlockDrive.Game.Scenes.Level6;
+using DeadlockDrive.Game.Scenes.Level7;
 using DeadlockDrive.Platform.Scene;
 
 namespace DeadlockDrive.Game.Scenes.Common;
@@ -19,9 +22,9 @@ public static class Chapters
         Built(1, Level2Scene.Build, SceneFlow.LevelName(2)),
         Built(2, Level3Scene.Build, SceneFlow.LevelName(3)),
         Built(3, Level4Scene.Build, SceneFlow.LevelName(4)),
-        Coming(4, SceneFlow.LevelName(5)),
-        Coming(5, SceneFlow.LevelName(6)),
-        Coming(6, SceneFlow.StartGame, pictures: false),
+        Built(4, Level5Scene.Build, SceneFlow.LevelName(5)),
+        Built(5, Level6Scene.Build, SceneFlow.LevelName(6)),
+        Built(6, Level7Scene.Build, SceneFlow.StartGame, pictures: false),
     ];
 
     /// <summary>The chapter of <paramref name="index"/> (0 = "Level_1").</summary>

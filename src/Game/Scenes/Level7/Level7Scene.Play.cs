@@ -1,0 +1,26 @@
+using System.Numerics;
+using DeadlockDrive.Game.Scenes.Common;
+using static DeadlockDrive.Game.Scenes.Level7.Level7Layout;
+
+namespace DeadlockDrive.Game.Scenes.Level7;
+
+// What makes the place a level: the rig every chapter stands on, and the closing run that ends the game.
+public static partial class Level7Scene
+{
+    /// <summary>Where the player arrives from the park, facing up Route 9; the haze closes by 300 m.</summary>
+    public static readonly LevelPlan Plan = new(ChapterIndex: 6, Start: Start, FarClip: 310f)
+    {
+        AnimationCameraPark = new Vector3(40, 40, -60),
+    };
+
+    private static LevelRig Play() => LevelRig.Build(Plan);
+
+    /// <summary>
+    /// The run from behind the checkpoint gate over the bridge to the evacuation point. Until the card reader and the
+    /// dials stand at the gate, it stands open and the run has no door to open on a retry.
+    /// </summary>
+    private static void ClosingRun(LevelRig rig) =>
+        Prefabs.ClosingRun.Place(rig.Hud, door: null, RunSeconds, RetryAt, 0f,
+            (new Vector3(RouteX, 2f, StartLineZ), new Vector3(20f, 4f, 2f)),
+            (Finish + new Vector3(0, 2f, 0), new Vector3(16f, 4f, 2f)));
+}
