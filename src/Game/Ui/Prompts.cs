@@ -43,7 +43,9 @@ public static class Prompts
         Key.PadDpadDown => "D-pad Down",
         Key.PadDpadLeft => "D-pad Left",
         Key.PadDpadRight => "D-pad Right",
-        _ => "?",
+        Key.None => "?",
+        >= Key.PadA => key.ToString()[3..],
+        _ => key.ToString(),
     };
 
     /// <summary>The key of <paramref name="action"/> on the device in use.</summary>

@@ -98,22 +98,6 @@ public static class ActiveInput
         }
     }
 
-    /// <summary>How a key or pad button is written on screen.</summary>
-    public static string KeyName(Key k) => k switch
-    {
-        >= Key.Digit0 and <= Key.Digit9 => ((char)('0' + (k - Key.Digit0))).ToString(),
-        Key.Return => "Enter",
-        Key.Escape => "Esc",
-        Key.LeftShift or Key.RightShift => "Shift",
-        Key.LeftControl or Key.RightControl => "Ctrl",
-        Key.LeftAlt or Key.RightAlt => "Alt",
-        Key.PadLeftBumper => "LB",
-        Key.PadRightBumper => "RB",
-        Key.PadDpadUp => "D-pad Up",
-        Key.PadDpadDown => "D-pad Down",
-        Key.PadDpadLeft => "D-pad Left",
-        Key.PadDpadRight => "D-pad Right",
-        >= Key.PadA => k.ToString()[3..],
-        _ => k.ToString(),
-    };
+    /// <summary>How a key or pad button is written on screen (one naming for every prompt).</summary>
+    public static string KeyName(Key k) => Prompts.NameOf(k);
 }
