@@ -21,17 +21,23 @@ public static class Cars
     /// <summary>The layer every part of a player car is on, so the follow camera's view test can skip it.</summary>
     public const int Layer = 8;
 
+    /// <summary>Friction of the car's body and of what it should slide along (posts, wrecks): low, so a glancing blow glances.</summary>
+    public const float Slick = 0.1f;
+
+    // Cruising speeds are what a newcomer flat out takes a corner between 12 m streets at (bench: driving);
+    // the top speeds wait for a long straight. Grip is high: the lock at speed asks for most of it.
+
     // Balanced: the car every player starts with.
-    public static readonly CarTuning TaxiTuning = new(1400f, 26f, 9000f, 16000f, 35f, 0.35f, 1.45f, 0.3f, 45000f, 4500f, 15000f);
+    public static readonly CarTuning TaxiTuning = new(1400f, 15f, 26f, 9000f, 16000f, 35f, 0.15f, 1.8f, 0.3f, 45000f, 4500f, 15000f);
 
     // Quicker off the line and at the top, a touch twitchier.
-    public static readonly CarTuning PoliceTuning = new(1500f, 30f, 11500f, 17000f, 34f, 0.33f, 1.5f, 0.3f, 48000f, 4800f, 17000f);
+    public static readonly CarTuning PoliceTuning = new(1500f, 15f, 30f, 11500f, 17000f, 34f, 0.15f, 1.9f, 0.3f, 48000f, 4800f, 17000f);
 
     // Light, stiff and low: the fastest car, the one that punishes a late brake.
-    public static readonly CarTuning SportTuning = new(1150f, 34f, 11000f, 15000f, 32f, 0.3f, 1.65f, 0.22f, 42000f, 4200f, 16000f);
+    public static readonly CarTuning SportTuning = new(1150f, 15.5f, 34f, 11000f, 15000f, 32f, 0.15f, 2.05f, 0.22f, 42000f, 4200f, 16000f);
 
-    // Heavy and slow to turn: a wide lock at walking pace that narrows hard with speed.
-    public static readonly CarTuning TruckTuning = new(2600f, 21f, 14000f, 26000f, 28f, 0.3f, 1.3f, 0.35f, 80000f, 8000f, 30000f);
+    // Heavy and slow to turn: the narrowest lock, and the slowest to its cruising speed.
+    public static readonly CarTuning TruckTuning = new(2600f, 14f, 21f, 14000f, 26000f, 28f, 0.15f, 1.65f, 0.35f, 80000f, 8000f, 30000f);
 
     public static SceneObject Taxi() => Build("Car_Taxi", CarMeshes.Taxi, TaxiTuning);
 
@@ -60,14 +66,14 @@ public static class Cars
         for (int i = 0; i < shape.Extras.Count; i++)
             Pieces.Visual("Extra_" + i, car.Transform, shape.Extras[i].Mesh, Materials.Glow(shape.Extras[i].Color), castShadows: false);
 
-        // One solid box from the sills to the roof: the cars are boxy enough.
-        float height = shape.Size.Y - shape.BodyBottom - 0.05f;
-        Pieces.Box(car, new Vector3(0, shape.BodyBottom + height / 2, 0), new Vector3(shape.Size.X, height, shape.Size.Z));
+        AddBody(car, shape);
         var body = car.AddComponent<Rigidbody>();
         body.mass = tune.Mass;
         body.angularDrag = 0.05f;
+        body.friction = Slick;
 
         var physics = car.AddComponent<VehiclePhysics>();
+        physics.cruiseSpeed = tune.CruiseSpeed;
         physics.topSpeed = tune.TopSpeed;
         physics.motorForce = tune.MotorForce;
         physics.brakeForce = tune.BrakeForce;
@@ -86,6 +92,26 @@ public static class Cars
         AddHitVolumes(car, shape);
         SetLayer(car.Transform, Layer);
         return car;
+    }
+
+    /// <summary>
+    /// A box from the sills to the roof, its ends rounded by a capsule across each bumper: a post or a wreck
+    /// met with a wing pushes the car aside instead of catching a square corner.
+    /// </summary>
+    private static void AddBody(SceneObject car, CarShape shape)
+    {
+        float height = shape.Size.Y - shape.BodyBottom - 0.05f;
+        float r = MathF.Min(height / 2f, 0.75f);
+        Pieces.Box(car, new Vector3(0, shape.BodyBottom + height / 2, 0), new Vector3(shape.Size.X, height, shape.Size.Z - 2f * r));
+        foreach (float end in new[] { 1f, -1f })
+        {
+            var bumper = car.AddComponent<CapsuleCollider>();
+            bumper.direction = 0;
+            bumper.seenByTriggers = false;
+            bumper.radius = r;
+            bumper.height = shape.Size.X;
+            bumper.center = new Vector3(0, shape.BodyBottom + r, end * (shape.Size.Z / 2f - r));
+        }
     }
 
     private static void AddWheels(SceneObject car, CarShape shape, CarTuning tune, VehiclePhysics physics)

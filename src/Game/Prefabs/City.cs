@@ -1,6 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Game.Art.Meshes;
 using DeadlockDrive.Game.Art.Palette;
+using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
 
@@ -71,7 +72,12 @@ public static class City
     {
         var o = Pieces.Place(new SceneObject("StreetLamp", parent), foot, yaw);
         Pieces.Draw(o, lit ? StreetMeshes.LampPostLit : StreetMeshes.LampPost, Materials.Painted, isStatic: true);
-        Pieces.Box(o, new Vector3(0, StreetMeshes.LampHeight / 2, 0), new Vector3(0.3f, StreetMeshes.LampHeight, 0.3f));
+        // Round and slick: a wing that clips the post slides past it.
+        var post = o.AddComponent<CapsuleCollider>();
+        post.radius = 0.15f;
+        post.height = StreetMeshes.LampHeight;
+        post.center = new Vector3(0, StreetMeshes.LampHeight / 2, 0);
+        post.friction = Cars.Slick;
         if (!lit) return o;
         Pieces.Light("Light", o.Transform, new Vector3(0, StreetMeshes.LampHeight - 0.4f, StreetMeshes.LampReach), NightPalette.Sodium, 18f, 1.4f);
         var pool = Pieces.Visual("Pool", o.Transform, StreetMeshes.LightPool, Materials.Painted, isStatic: true, castShadows: false);
@@ -88,7 +94,7 @@ public static class City
         o.Transform.Position = ground;
         o.Transform.Rotation = EulerMath.FromEuler(pitch, yaw, roll);
         Pieces.Draw(o, mesh, Materials.Painted, isStatic: true);
-        Pieces.Box(o, new Vector3(0, size.Y / 2, 0), size);
+        Pieces.Box(o, new Vector3(0, size.Y / 2, 0), size).friction = Cars.Slick;
         return o;
     }
 

@@ -20,6 +20,18 @@ public abstract class Collider : Component
     /// <summary>Share of their grip that tyres keep on this surface: 1 on asphalt, less on dirt, mud or grass.</summary>
     public float surfaceGrip = 1f;
 
+    /// <summary>
+    /// Sliding friction of a volume without a body of its own (under a body, the body's counts); a contact takes
+    /// the larger of the two sides, so a slick post only lets a slick car slide along it.
+    /// </summary>
+    public float friction = 0.5f;
+
+    /// <summary>
+    /// False for a solid that only shapes how its body collides (a rounded bumper on a box): triggers then hear of
+    /// the body through its main volume alone, once, not once per part.
+    /// </summary>
+    public bool seenByTriggers = true;
+
     // Where the world keeps this collider: a shape on its body's compound, or a body of its own.
     internal bool InWorld;
     internal Rigidbody? Owner;

@@ -7,8 +7,6 @@ namespace DeadlockDrive.Platform.Physics;
 // Handing the components' state to the library bodies and the bodies' poses back to the transforms.
 public sealed partial class PhysicsWorld
 {
-    private const float DefaultFriction = 0.5f;
-
     /// <summary>
     /// Places colliders that were added or removed (before each step and each query); before a step also
     /// those whose size or trigger flag changed.
@@ -111,7 +109,7 @@ public sealed partial class PhysicsWorld
             body.MotionType = MotionType.Static;
             body.Position = t.Position.ToJ();
             body.Orientation = t.Rotation.ToJ();
-            body.Friction = DefaultFriction;
+            body.Friction = MathF.Max(c.friction, 0f);
             body.Tag = c;
             var shape = new ColliderShape(c, baseShape, scaledCenter.ToJ(), shapeRot.ToMatrix());
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
@@ -165,6 +163,12 @@ public sealed partial class PhysicsWorld
         {
             rb.AppliedAxes = axes;
             body.AllowedMotion = axes;
+        }
+
+        if (rb.AppliedFriction != rb.friction)
+        {
+            rb.AppliedFriction = rb.friction;
+            body.Friction = MathF.Max(rb.friction, 0f);
         }
 
         if (rb.AppliedMass != rb.mass) rb.MassDirty = true;

@@ -44,7 +44,7 @@ public sealed partial class PhysicsWorld
             {
                 if (candidates[k] is not ColliderShape oshape) continue;
                 var other = oshape.Collider;
-                if (other == trigger || other.BuiltTrigger) continue;
+                if (other == trigger || other.BuiltTrigger || !other.seenByTriggers) continue;
                 if (trigger.Attached is null && other.Owner is null) continue;
                 if (trigger.Attached is not null && other.Owner == trigger.Attached) continue;
                 if (Physics.IsLayerCollisionIgnored(layer, other.SceneObject.Layer)) continue;

@@ -102,13 +102,13 @@ public sealed partial class PhysicsWorld : IDisposable
         body.Tag = rb;
         body.Position = (rb.Transform.Position + System.Numerics.Vector3.Transform(rb.centerOfMass, rb.Transform.Rotation)).ToJ();
         body.Orientation = rb.Transform.Rotation.ToJ();
-        body.Friction = DefaultFriction;
         body.BeginCollide += onBeginCollide;
         rb.Body = body;
         rb.SyncedVersion = rb.Transform.Version;
         rb.AppliedCenterOfMass = rb.centerOfMass;
         rb.AppliedMass = float.NaN;
         rb.AppliedDrag = float.NaN;
+        rb.AppliedFriction = float.NaN;
         rb.AppliedKinematic = null;
         rb.AppliedGravity = null;
         rb.AppliedAxes = null;

@@ -25,6 +25,9 @@ public sealed class Rigidbody : Component
     /// <summary>Angular drag: angular velocity decays at this rate per second.</summary>
     public float angularDrag = 0.05f;
 
+    /// <summary>Sliding friction of the body's surfaces against others; a contact takes the larger of the two.</summary>
+    public float friction = 0.5f;
+
     public bool useGravity = true;
     public bool isKinematic;
     public bool freezeRotation;
@@ -50,6 +53,7 @@ public sealed class Rigidbody : Component
     internal float AppliedMass = float.NaN;
     internal float AppliedDrag = float.NaN;
     internal float AppliedAngularDrag = float.NaN;
+    internal float AppliedFriction = float.NaN;
     internal float AppliedDt = float.NaN;
     internal bool? AppliedKinematic;
     internal bool? AppliedGravity;

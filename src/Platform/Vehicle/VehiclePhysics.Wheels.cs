@@ -23,6 +23,9 @@ public sealed partial class VehiclePhysics
     // A wheel meeting a kerb or a body compresses in one step; its damper must not turn that into a kick.
     private const float MaxCompressionSpeed = 2.5f;
 
+    // Share of the tyres' grip the steering lock asks for at speed: the rest is left for the throttle and bumps.
+    private const float CorneringShare = 0.95f;
+
     // No wheel pushes with more than this many times its share of the car's weight.
     private const float MaxLoadFactor = 4f;
 
@@ -77,11 +80,39 @@ public sealed partial class VehiclePhysics
 
     private void UpdateSteering(float speed, float dt)
     {
-        float fast = Math.Clamp(MathF.Abs(speed) / MathF.Max(topSpeed, 1f), 0f, 1f);
-        float wanted = Math.Clamp(steer, -1f, 1f) * maxSteerAngle * (1f + (highSpeedSteerFactor - 1f) * fast);
+        float wanted = Math.Clamp(steer, -1f, 1f) * SteerLock(speed);
         float step = steerSpeed * dt;
         steerDegrees = MathF.Abs(wanted - steerDegrees) <= step ? wanted : steerDegrees + MathF.Sign(wanted - steerDegrees) * step;
         foreach (var w in wheels) w.SteerDegrees = w.steers ? steerDegrees : 0f;
+    }
+
+    /// <summary>
+    /// The full lock while the tyres can hold the curve it asks for, then only as much as they can hold at this
+    /// speed (the lock's curve, wheelbase / tan(angle), taken at the grip's lateral pull), never less than
+    /// <see cref="highSpeedSteerFactor"/> of it: the car bites in a car park and eases at speed instead of
+    /// sliding off the line.
+    /// </summary>
+    public float SteerLock(float speed)
+    {
+        float v2 = speed * speed;
+        float wheelBase = WheelBase();
+        if (v2 < 1e-4f || wheelBase <= 0f) return maxSteerAngle;
+        float held = MathF.Atan(wheelBase * grip * 9.81f * CorneringShare / v2) * (180f / MathF.PI);
+        return Math.Clamp(held, maxSteerAngle * highSpeedSteerFactor, maxSteerAngle);
+    }
+
+    /// <summary>From the steering wheels' axle to the others', metres (0 without both).</summary>
+    private float WheelBase()
+    {
+        float front = 0f, back = 0f;
+        int nf = 0, nb = 0;
+        foreach (var w in wheels)
+        {
+            if (w.steers) { front += w.localPosition.Z; nf++; }
+            else { back += w.localPosition.Z; nb++; }
+        }
+
+        return nf == 0 || nb == 0 ? 0f : MathF.Abs(front / nf - back / nb);
     }
 
     private void CastWheels(PhysicsWorld world, Rigidbody rb, Transform t, Vector3 up)
@@ -178,12 +209,15 @@ public sealed partial class VehiclePhysics
         rb.AddForceAtPosition(f * longForce + side * sideForce, at);
     }
 
-    /// <summary>Full drive up to most of the speed limit, then fading to nothing at it.</summary>
+    /// <summary>Full drive up to cruising speed, a weaker pull above it, fading to nothing at the speed limit.</summary>
     private float MotorTaper(float speed, float throttleNow)
     {
         float limit = throttleNow > 0f ? topSpeed : reverseSpeed;
         float along = throttleNow > 0f ? speed : -speed;
         float band = MathF.Max(limit * 0.15f, 0.5f);
-        return Math.Clamp((limit - along) / band, 0f, 1f);
+        float taper = Math.Clamp((limit - along) / band, 0f, 1f);
+        if (throttleNow <= 0f || cruiseSpeed <= 0f || cruiseSpeed >= topSpeed) return taper;
+        float over = Math.Clamp(along - cruiseSpeed, 0f, 1f);
+        return taper * (1f + (overCruisePull - 1f) * over);
     }
 }

@@ -25,6 +25,15 @@ public sealed partial class VehiclePhysics : ScriptComponent
     /// <summary>Forward speed the motor gives up at, m/s.</summary>
     public float topSpeed = 25f;
 
+    /// <summary>
+    /// Speed up to which the motor pulls with all its force, m/s; above it only <see cref="overCruisePull"/> of it is
+    /// left, so a street's length brings the car to cruising speed and only a long straight to the top. 0: no such stage.
+    /// </summary>
+    public float cruiseSpeed;
+
+    /// <summary>Share of the drive force left between <see cref="cruiseSpeed"/> and <see cref="topSpeed"/>.</summary>
+    public float overCruisePull = 0.12f;
+
     /// <summary>Drive force at the wheels (all driven wheels together), newtons.</summary>
     public float motorForce = 9000f;
 
@@ -34,10 +43,10 @@ public sealed partial class VehiclePhysics : ScriptComponent
     /// <summary>Backward speed the motor gives up at, m/s.</summary>
     public float reverseSpeed = 8f;
 
-    /// <summary>Steering lock at standstill, degrees; it narrows with speed.</summary>
+    /// <summary>Steering lock at low speed, degrees; at speed it narrows to what the tyres can hold (<see cref="SteerLock"/>).</summary>
     public float maxSteerAngle = 35f;
 
-    /// <summary>Share of the lock left at <see cref="topSpeed"/> (speed-sensitive steering).</summary>
+    /// <summary>Share of the lock kept however fast the car goes.</summary>
     public float highSpeedSteerFactor = 0.35f;
 
     /// <summary>How fast the wheels turn towards the wanted angle, degrees per second.</summary>

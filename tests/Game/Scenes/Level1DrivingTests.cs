@@ -9,12 +9,15 @@ namespace DeadlockDrive.Tests.Game.Scenes;
 
 public class Level1DrivingTests(ITestOutputHelper output)
 {
-    /// <summary>Top speed each car should reach flat out up Grand Avenue, m/s: truck slowest, sports car fastest.</summary>
+    /// <summary>
+    /// Speed each car should reach flat out up Grand Avenue, m/s (cruising speed within a street's length, then the
+    /// slower pull on towards the top): truck slowest, sports car fastest.
+    /// </summary>
     public static TheoryData<int, float, float> SpeedRanges => new()
     {
         { 0, 23f, 27f },
-        { 1, 27f, 31f },
-        { 2, 31f, 35f },
+        { 1, 24f, 28f },
+        { 2, 26f, 30f },
         { 3, 18.5f, 22f },
     };
 
