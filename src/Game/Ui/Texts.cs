@@ -15,7 +15,8 @@ public static class Texts
     /// <summary>The areas, each in its own file; a new area's table joins here.</summary>
     public static readonly IReadOnlyList<TextTable> Areas =
         [CommonTexts.Table, MenuTexts.Table, ShopTexts.Table, ChapterTexts.Table, HudTexts.Table, ExploreTexts.Table, DiaryTexts.Table,
-            ControlTexts.Table, ObjectiveTexts.Table, Puzzles.PuzzleTexts.Table, EndingTexts.Table, Tutorial.TutorialTexts.Table];
+            ControlTexts.Table, ObjectiveTexts.Table, Puzzles.PuzzleTexts.Table, EndingTexts.Table, Tutorial.TutorialTexts.Table,
+            LateChapterTexts.Table];
 
     public static readonly IReadOnlyDictionary<string, string> EnglishTable = Language(line => line.English);
 

@@ -48,18 +48,28 @@ public sealed class ChapterRun(LevelFixture level, SceneObject car, ITestOutputH
         level.Host.Step(20);
     }
 
-    /// <summary>At a spot whose hint is up: close it, open the tool window and click the slot holding <paramref name="item"/>.</summary>
-    public void Apply(string item)
+    /// <summary>
+    /// At a lock's spot: close its hint if it is up, open the tool window and click the slot holding <paramref name="item"/>; then
+    /// wait until the game plays again, or until <paramref name="done"/> holds (a lock that opens its screen next).
+    /// </summary>
+    public void Apply(string item, Func<bool>? done = null)
     {
-        Assert.True(HintUp, $"No lock hint up at {car.Transform.Position}.");
-        driver.Click("Btn_LockClose");
-        level.Host.Step(20);
+        // The hint shows on arriving; a second item at the same spot goes straight through the tool window.
+        Assert.True(HintUp || Controller.decryptGo is not null, $"No lock hint up at {car.Transform.Position}.");
+        if (HintUp)
+        {
+            driver.Click("Btn_LockClose");
+            level.Host.Step(20);
+        }
+
+
+        Assert.True(level.Host.StepUntil(() => driver.CanClick("Btn_Tool"), 3f), "The tool button never came back.");
         driver.Click("Btn_Tool");
         level.Host.Step(20);
         int slot = Array.FindIndex(Controller.itemToolControl!.itemSlotList.ToArray(), s => s.IsFilled && s.keyName == item);
         Assert.True(slot >= 0, $"{item} is not in the bar.");
         driver.Click("Slot" + slot);
-        Assert.True(level.Host.StepUntil(() => GameController.gameStatus == GameStatus.Play, 10f), "The lock never let go.");
+        Assert.True(level.Host.StepUntil(done ?? (() => GameController.gameStatus == GameStatus.Play), 10f), "The lock never let go.");
     }
 
     public void Reverse(float seconds)

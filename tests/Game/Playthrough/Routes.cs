@@ -68,6 +68,23 @@ public static class Routes
     ];
 
     /// <summary>
+    /// Chapter 5 as a collector drives it: past the office over diary 8, east along Yard Avenue over the third picture
+    /// down past the second shed's door over the blue fuse, round between the sheds and back to Yard Avenue, west along it, up West Lane, east through a
+    /// lane of the maze over the red fuse, up Dock Road, west along Quay Road and up between a crane's legs to the yellow
+    /// fuse, east over the apron's picture, down past the warehouse's corner over the second to the bomb's spot; then
+    /// through the opened door round both side aisles over the six pieces and up the middle aisle to the frame.
+    /// </summary>
+    public static readonly Vector2[][] Level5Collecting =
+    [
+        [new(3, -10), new(-10, 12), new(-28, 14), new(-14, 26), new(3, 44), new(3, 84), new(8, 87), new(72, 87), new(80, 78), new(80, 50), new(76, 36), new(50, 36),
+         new(30, 50), new(8, 78), new(-4, 90), new(-90, 90), new(-100, 98), new(-100, 140), new(-94, 146), new(-20, 146), new(-4, 152), new(0, 162),
+         new(0, 190), new(-8, 200), new(-54, 200), new(-62, 208), new(-62, 221), new(-52, 223), new(-40, 224), new(-22, 214), new(-4, 204), new(10, 194),
+         new(18, 178), new(15, 160), new(24, 142), new(34.5f, 138.5f)],
+        [new(26, 146), new(40, 145), new(48, 145), new(50, 138), new(50, 128), new(116, 128), new(120, 136), new(120, 156), new(116, 162), new(52, 162), new(48, 152),
+         new(52, 145), new(70, 145), new(129, 145)],
+    ];
+
+    /// <summary>
     /// Chapter 6: up the Promenade to the fountain, the west path past the big pond to the glasshouse, round the
     /// north Circuit and in behind the stage to its control box.
     /// </summary>

@@ -9,6 +9,7 @@ using DeadlockDrive.Platform.Input;
 using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Ui;
+using DeadlockDrive.Tests.Game.Playthrough;
 
 namespace DeadlockDrive.Tests.Game.Puzzles;
 
@@ -136,7 +137,7 @@ public class PanelLockTests
     {
         var f = RingsOpen(out var box);
         var park = box.Lock;
-        DragTo(f, 1, new Vector2(0f, 70f));
+        PanelHands.DragTo(f.Host, 1, new Vector2(0f, 70f));
         Assert.True(LockFixture.Shown(park.resetTweener));
         Assert.Equal(park.lightColor[2], park.lightUI[1]!.color);
         Assert.False(park.dragItem[1]!.interactable);
@@ -164,7 +165,7 @@ public class PanelLockTests
         for (int i = 0; i < 3; i++)
         {
             // The last ring stops the moment the success starts, so its waits are timed from there.
-            Lane(f, i, () => park.IsSucceeding);
+            PanelHands.Lane(f.Host, i, () => park.IsSucceeding);
             Assert.True(park.ringTriggerOpen[i]);
             Assert.Equal(park.lightColor[1], park.lightUI[i]!.color);
         }
@@ -276,46 +277,6 @@ public class PanelLockTests
         f.Host.StepSeconds(LockedThings.PowerSeconds + 0.5f);
         Assert.True(LockFixture.Shown(box.Lock.unLockTweener));
         return f;
-    }
-
-    // The pointer presses the ring and moves it in small steps to a board point, then lets go.
-    private static void DragTo(LockFixture f, int ring, Vector2 boardPoint, Func<bool>? stopWhen = null)
-    {
-        var park = f.Host.Scene!.FindAll<Decrypt_Park>().Single();
-        var widget = park.ringGoArray[ring]!.Transform;
-        var input = f.Host.Input;
-        var start = UiRoot.FindClickable("Ring" + ring)!.Value;
-        input.PointerPosition = start;
-        f.Host.Step();
-        input.PointerButtons[0] = true;
-        f.Host.Step(2);
-        var from = new Vector2(widget.LocalPosition.X, widget.LocalPosition.Y);
-        float scale = UiRoot.All[0].Scale;
-        var delta = (boardPoint - from) * scale;
-        for (int i = 1; i <= 40; i++)
-        {
-            input.PointerPosition = start + new Vector2(delta.X, -delta.Y) * (i / 40f);
-            f.Host.Step();
-            if (stopWhen?.Invoke() == true) break;
-        }
-
-        input.PointerButtons[0] = false;
-        f.Host.Step(3);
-    }
-
-    // Lane i: along its row from the start to the goal, round the row's two posts.
-    private static void Lane(LockFixture f, int i, Func<bool>? home = null)
-    {
-        float y = new[] { 140f, 0f, -140f }[i];
-        // Each row has two posts, one hanging from above and one standing below: pass under, then over.
-        (float Under, float Over, float FirstPost)[] rows = [(115f, 174f, -120f), (28f, -28f, -60f), (-170f, -111f, -120f)];
-        var (under, over, _) = rows[i];
-        DragTo(f, i, new Vector2(-200f, y));
-        DragTo(f, i, new Vector2(-200f, under));
-        DragTo(f, i, new Vector2(i == 1 ? 40f : 0f, under));
-        DragTo(f, i, new Vector2(i == 1 ? 40f : 0f, over));
-        DragTo(f, i, new Vector2(300f, over));
-        DragTo(f, i, new Vector2(440f, y), home);
     }
 
     private static void Send(TriggerChild sensor, string bodyName)

@@ -29,7 +29,7 @@ public static class Level5Layout
     /// <summary>Warehouse 9: its footprint, its door in the middle of the west wall, and where its lock waits inside.</summary>
     public const float WarehouseX0 = 42, WarehouseX1 = 132, WarehouseZ0 = 120, WarehouseZ1 = 170;
 
-    public const int WarehouseDoor = 10, WarehouseHeight = 11;
+    public const int WarehouseDoor = 7, WarehouseHeight = 11;
 
     public static readonly Vector3 WarehouseCenter = new((WarehouseX0 + WarehouseX1) / 2, 0, (WarehouseZ0 + WarehouseZ1) / 2);
 
@@ -40,26 +40,26 @@ public static class Level5Layout
 
     public const float CraneZ = 221;
 
-    // Where the chapter's things wait. Until the locks and pick-ups are placed here, the jigsaw's place is the way out.
+    // Where the chapter's things wait.
 
-    /// <summary>The bomb on the warehouse door: its lock spot stands on the forecourt in front of it.</summary>
-    public static readonly Vector3 BombSpot = new(WarehouseX0 - 7, 0, WarehouseCenter.Z);
+    /// <summary>The bomb device against the warehouse wall beside the door, its spot on the forecourt in front of it.</summary>
+    public static readonly Vector3 BombDevice = new(WarehouseX0 - 1.2f, 0, WarehouseCenter.Z - 6.5f), BombSpot = BombDevice - new Vector3(6f, 0, 0);
 
-    /// <summary>The jigsaw frame on the back wall inside Warehouse 9.</summary>
-    public static readonly Vector3 JigsawSpot = new(WarehouseX1 - 10, 0, WarehouseCenter.Z);
+    /// <summary>The jigsaw frame on the back wall inside Warehouse 9, facing the door down the aisle.</summary>
+    public static readonly Vector3 JigsawFrame = new(WarehouseX1 - 0.8f, 0, WarehouseCenter.Z), JigsawSpot = JigsawFrame - new Vector3(6f, 0, 0);
 
     /// <summary>Diary 8 (the bomb's code) in the harbour office by the gate, found long before the warehouse.</summary>
     public static readonly Vector3 Diary8 = new(-30, 0, 14);
 
-    /// <summary>The three fuses: deep in the container maze, under a crane on the quay, inside the second shed.</summary>
-    public static readonly Vector3 RedFuse = new(-124, 0, 148), YellowFuse = new(-62, 0, 221), BlueFuse = new(96, 0, 56);
+    /// <summary>The three fuses: in a lane of the container maze, under a crane on the quay, at the second shed's door.</summary>
+    public static readonly Vector3 RedFuse = new(-64, 0, 146), YellowFuse = new(-62, 0, 221), BlueFuse = new(81, 0, 56);
 
-    /// <summary>The six jigsaw pieces among the racks of Warehouse 9.</summary>
+    /// <summary>The six jigsaw pieces along the warehouse's two side aisles, south then north.</summary>
     public static readonly Vector3[] PuzzlePieces =
     [
-        new(56, 0, 130), new(74, 0, 160), new(88, 0, 128), new(100, 0, 162), new(62, 0, 150), new(110, 0, 132),
+        new(58, 0, 128), new(84, 0, 128), new(110, 0, 128), new(104, 0, 162), new(78, 0, 162), new(56, 0, 162),
     ];
 
-    /// <summary>The three pictures of "PicturesChapter5": by the ship's gangway, at the lighthouse, behind the sheds.</summary>
-    public static readonly Vector3[] Pictures = [new(-86, 0, 228), new(128, 0, 222), new(130, 0, -30)];
+    /// <summary>The three pictures of "PicturesChapter5": on the apron between the cranes, at the warehouse's quay corner, on Yard Avenue by the sheds.</summary>
+    public static readonly Vector3[] Pictures = [new(-40, 0, 224), new(18, 0, 178), new(50, 0, 86)];
 }

@@ -40,12 +40,13 @@ public static partial class Level5Scene
              (N, new(-24, 0, 222)), (F, new(10, 0, 226)), (N, new(20, 0, 212))],
             [new(-100, 0, 216), new(20, 0, 216)], pingPong: true);
 
-        // The forecourt of Warehouse 9: eaters at the door, bloaters between the stacks.
+        // The forecourt of Warehouse 9: a bloater and a few shamblers walking its west side. No eaters here: the bomb's
+        // spot holds the car still for a while, and a feeding crowd beside it would finish any car.
         var forecourt = new Vector3(24, 0, WarehouseCenter.Z);
         ZombieAreas.Place(parent, "Area_Forecourt", forecourt, new Vector3(34, 8, 60), new Vector3(42, 10, 70),
-            [(E, forecourt + new Vector3(6, 0, 8)), (E, forecourt + new Vector3(9, 0, -6)), (N, forecourt + new Vector3(-6, 0, 20)),
-             (N, forecourt + new Vector3(-4, 0, -22)), (X, forecourt + new Vector3(2, 0, 14)), (N, forecourt + new Vector3(4, 0, -12)), (F, forecourt + new Vector3(-8, 0, 0))],
-            [forecourt + new Vector3(0, 0, -24), forecourt + new Vector3(0, 0, 24)], pingPong: true, eatAt: forecourt + new Vector3(8, 0, 2));
+            [(N, forecourt + new Vector3(-6, 0, 20)), (N, forecourt + new Vector3(-4, 0, -16)), (X, forecourt + new Vector3(-8, 0, 14)),
+             (N, forecourt + new Vector3(-10, 0, -6)), (F, forecourt + new Vector3(-8, 0, 0))],
+            [forecourt + new Vector3(-8, 0, -24), forecourt + new Vector3(-8, 0, 24)], pingPong: true);
 
         // Inside the warehouse, between the racks.
         var inside = WarehouseCenter;

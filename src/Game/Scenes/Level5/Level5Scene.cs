@@ -6,7 +6,7 @@ namespace DeadlockDrive.Game.Scenes.Level5;
 /// <summary>
 /// Chapter 5, the harbour at night in a sea fog. Read top to bottom it is the place: the air, the apron and the
 /// roads, the quay with its cranes, the ship and the lighthouse, the container yards, the sheds and Warehouse 9,
-/// the floodlights and the fence, what lies about, the zombies' ground, then the level rig and the way on.
+/// the floodlights and the fence, what lies about, the zombies' ground, then the level rig, the locks and what the player finds.
 /// Each step yields the share of the build done, which the loading screen shows.
 /// </summary>
 public static partial class Level5Scene
@@ -46,9 +46,7 @@ public static partial class Level5Scene
         yield return 0.85f;
 
         var level = Play();
-        yield return 0.93f;
-
-        Exit(level);
+        Explore(harbour, level);
         yield return 1f;
     }
 

@@ -43,17 +43,19 @@ public static class Level6Layout
     public static readonly Vector2[] FairPath = [new(-6, 40), new(-60, 34), new(-90, 42)];
     public static readonly Vector2[] PondPath = [new(-8, 100), new(-46, 96), new(-74, 96)];
 
-    // Where the chapter's things wait. Until the control box's lock stands there, driving up to it is the way on.
+    // Where the chapter's things wait.
 
-    /// <summary>The stage's control box against the back of the shell, and its lock spot where the path round the back ends.</summary>
-    public static readonly Vector3 ControlBox = new(89, 0, 187), ControlBoxSpot = new(93, 0, 190);
+    /// <summary>The stage's control box against the back of the shell, facing away from it, and its lock spot where the path round the back ends.</summary>
+    public static readonly Vector3 ControlBox = new(89, 0, 187), ControlBoxSpot = new(93.8f, 0, 190.6f);
 
-    /// <summary>What the control box takes: in the depot, in front of the glasshouse, under the wheel, on the pond's jetty.</summary>
-    public static readonly Vector3 Controller = new(100, 0, 14), RedWire = new(-82, 0, 198), GreenWire = new(-92, 0, 42), Ring = new(-74, 0, 97);
+    public const float ControlBoxHeading = 53f;
+
+    /// <summary>What the control box takes: in the depot's door, in front of the glasshouse, under the wheel, by the pond's jetty.</summary>
+    public static readonly Vector3 Controller = new(95, 0, 14), RedWire = new(-82, 0, 198), GreenWire = new(-92, 0, 42), Ring = new(-74, 0, 97);
 
     /// <summary>Diary 9 by the clock tower at the gate.</summary>
     public static readonly Vector3 Diary9 = new(-8, 0, -6);
 
-    /// <summary>The three pictures of "PicturesChapter6": at the fountain, among the stage's benches, on the north Circuit.</summary>
-    public static readonly Vector3[] Pictures = [new(10, 0, 128), new(58, 0, 156), new(0, 0, 242)];
+    /// <summary>The three pictures of "PicturesChapter6": at the fountain, on the path behind the stage, on the north Circuit.</summary>
+    public static readonly Vector3[] Pictures = [new(10, 0, 128), new(116, 0, 201), new(0, 0, 242)];
 }

@@ -28,14 +28,13 @@ public static partial class Level6Scene
         Harbour.Shed(marks, "Depot", Depot, 0f, 24, 14, 6, 6);
         Park.Stage(marks, Stage, StageYaw);
 
-        // Benches before the stage, in rows facing it; the control box behind its shell.
+        // Benches before the stage, in rows facing it.
         var toStage = Vector3.Normalize(Stage - Plaza);
         var across = new Vector3(toStage.Z, 0, -toStage.X);
         float faceYaw = MathF.Atan2(toStage.X, toStage.Z) * Platform.Scene.EulerMath.Rad2Deg;
         for (int row = 0; row < 3; row++)
             for (int k = -2; k <= 2; k++)
                 City.Bench(marks, Stage - toStage * (16 + row * 4) + across * (k * 3.4f), faceYaw + 180f);
-        City.Wall(marks, "ControlBox", ControlBox, new Vector3(1.6f, 2.2f, 1f), ParkPalette.Iron, faceYaw);
     }
 
     /// <summary>The hedge round the park with stone pillars in it, and the city's blocks standing beyond.</summary>

@@ -7,7 +7,7 @@ namespace DeadlockDrive.Game.Scenes.Level6;
 /// Chapter 6, the city park under a hard moon. Read top to bottom it is the place: the air, the lawns and the paths,
 /// the ponds, the landmarks (the clock tower and gate, the fountain, the Ferris wheel, the glasshouse, the depot, the
 /// stage), the hedge round it all with the city beyond, the trees and lanterns, the zombies' ground, then the level
-/// rig and the way on.
+/// rig, the control box and what the player finds.
 /// </summary>
 public static partial class Level6Scene
 {
@@ -42,9 +42,7 @@ public static partial class Level6Scene
         yield return 0.85f;
 
         var level = Play();
-        yield return 0.93f;
-
-        Exit(level);
+        Explore(level);
         yield return 1f;
     }
 

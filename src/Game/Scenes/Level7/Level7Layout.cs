@@ -57,12 +57,12 @@ public static class Level7Layout
         (-3.5f, 410, 8), (3.8f, 470, -12), (-2.5f, 560, 30), (4f, 640, 170), (-4f, 700, -20), (2.5f, 830, 60), (-3.8f, 890, 4),
     ];
 
-    // Where the chapter's things wait. Until the card reader and the dials stand here, the gate stands open.
+    // Where the chapter's things wait.
 
-    /// <summary>The card reader beside the gate and the dial lock on the gate's post.</summary>
-    public static readonly Vector3 CardReader = new(-10, 0, 246), DialLock = new(9, 0, 250);
+    /// <summary>The card reader on the road's west edge past the chicane, facing the road; the dial lock's spot lies in front of the gate.</summary>
+    public static readonly Vector3 CardReader = new(-10.5f, 0, 244), CardReaderSpot = CardReader + new Vector3(6f, 0, 0), DialSpot = Gate - new Vector3(0, 0, 6f);
 
-    /// <summary>The two passport card halves: in the gas station's kiosk, under the water tower.</summary>
+    /// <summary>The two passport card halves: by the gas station's kiosk, under the water tower.</summary>
     public static readonly Vector3 PassportCardA = new(42, 0, 40), PassportCardB = new(-104, 0, 206);
 
     public static readonly Vector3 GasStation = new(34, 0, 40), Motel = new(-40, 0, 142), WaterTower = new(-110, 0, 220);

@@ -16,11 +16,11 @@ public static partial class Level7Scene
     private static LevelRig Play() => LevelRig.Build(Plan);
 
     /// <summary>
-    /// The run from behind the checkpoint gate over the bridge to the evacuation point. Until the card reader and the
-    /// dials stand at the gate, it stands open and the run has no door to open on a retry.
+    /// The run from behind the checkpoint gate over the bridge to the evacuation point. A retried run finds the gate
+    /// standing open behind it.
     /// </summary>
-    private static void ClosingRun(LevelRig rig) =>
-        Prefabs.ClosingRun.Place(rig.Hud, door: null, RunSeconds, RetryAt, 0f,
+    private static void ClosingRun(LevelRig rig, Platform.Scene.SceneObject gate) =>
+        Prefabs.ClosingRun.Place(rig.Hud, gate, RunSeconds, RetryAt, 0f,
             (new Vector3(RouteX, 2f, StartLineZ), new Vector3(20f, 4f, 2f)),
             (Finish + new Vector3(0, 2f, 0), new Vector3(16f, 4f, 2f)));
 }

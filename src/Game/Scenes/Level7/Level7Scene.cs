@@ -7,7 +7,7 @@ namespace DeadlockDrive.Game.Scenes.Level7;
 /// Chapter 7, the edge of town and the bridge out at dawn. Read top to bottom it is the place: the air, the verges and
 /// Route 9 with its side roads, the houses, the gas station, the motel and the water tower, the checkpoint at the
 /// river, the river and the bridge, the far bank, the zombies' ground (the thickest on the bridge), then the level
-/// rig and the closing run.
+/// rig, the card reader and the dial gate, and the closing run.
 /// </summary>
 public static partial class Level7Scene
 {
@@ -46,9 +46,10 @@ public static partial class Level7Scene
         yield return 0.85f;
 
         var level = Play();
+        var gate = Explore(level);
         yield return 0.93f;
 
-        ClosingRun(level);
+        ClosingRun(level, gate);
         yield return 1f;
     }
 
