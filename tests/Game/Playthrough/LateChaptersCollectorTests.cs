@@ -1,6 +1,7 @@
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Puzzles.Codes;
+using DeadlockDrive.Game.Puzzles.Jigsaw;
 using DeadlockDrive.Platform.Prefs;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Tests.Game.Scenes;
@@ -27,8 +28,6 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
         run.Leg(legs[0], maxSeconds: 150f);
         Assert.True(tool.Holds(ItemCatalogue.BlueFuse) && tool.Holds(ItemCatalogue.RedFuse) && tool.Holds(ItemCatalogue.YellowFuse),
             "The three fuses are not all in the bar.");
-        foreach (var z in level.Scene.FindAll<DeadlockDrive.Game.Zombies.AI>().Where(z => z.SceneObject.ActiveInHierarchy && System.Numerics.Vector3.Distance(z.Transform.Position, car.Transform.Position) < 25f))
-            output.WriteLine($"zombie {z.SceneObject.Name} at {z.Transform.Position} parent {z.Transform.Parent?.SceneObject.Name}");
         run.Apply(ItemCatalogue.RedFuse);
         run.Apply(ItemCatalogue.YellowFuse);
         run.Apply(ItemCatalogue.BlueFuse, done: () => bomb.unLockTweener is { Direction: > 0 });
@@ -39,7 +38,7 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
 
         run.Leg(legs[1], maxSeconds: 90f);
         string[] pieces = [ItemCatalogue.PuzzleA, ItemCatalogue.PuzzleB, ItemCatalogue.PuzzleC, ItemCatalogue.PuzzleD, ItemCatalogue.PuzzleE, ItemCatalogue.PuzzleF];
-        var jigsaw = level.Scene.FindAll<DeadlockDrive.Game.Puzzles.Jigsaw.Decrypt_Puzzle>().Single();
+        var jigsaw = level.Scene.FindAll<Decrypt_Puzzle>().Single();
         foreach (var piece in pieces[..^1]) run.Apply(piece);
         run.Apply(pieces[^1], done: () => jigsaw.unLockTweener is { Direction: > 0 });
         level.Host.StepSeconds(0.5f);
@@ -51,9 +50,34 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
     public void Harbour_ACollector_FeedsTheBombAndTheJigsaw_FinishesTheChapter_AndFindsItFinishedOnReturn()
     {
         var level = new LevelFixture("Level_5");
-        var taxi = level.Choose(0);
-        PlayHarbour(level, taxi);
+        PlayHarbour(level, level.Choose(0));
         level.Host.StepSeconds(1f);
-        output.WriteLine($"diaries {Prefs.GetString("DiarySave")}; pictures {Prefs.GetString("PicturesChapter5")}");
+
+        Assert.Equal("100,100,100,100,100,100,100,0,0,100,", Prefs.GetString("DiarySave"));
+        Assert.Equal("0,0,0,", Prefs.GetString("PicturesChapter5"));
+        Assert.True(level.Controller.itemToolControl!.Holds("Yellow Gem"), "The jigsaw's gem is not in the bar.");
+        Assert.DoesNotContain(level.Scene.FindAll<PickKey>(), p => p.SceneObject.ActiveInHierarchy);
+
+        var again = Revisit("Level_5", "PicturesChapter5");
+        var scene = again.Scene;
+        Assert.True(scene.Find("WarehouseDoor")!.Transform.Find("Shutter")!.LocalPosition.Y > 2.5f, "The warehouse door is shut again.");
+        Assert.All(scene.FindAll<Decrypt_Bomb>().Single().fuse, f => Assert.True(f!.ActiveSelf));
+        Assert.True(scene.FindAll<Decrypt_Puzzle>().Single().puzzleSucess!.ActiveSelf, "The picture is not whole on return.");
+        Assert.All(scene.FindAll<PickDiary>().Where(d => d.Name == "8_Diary"), d => Assert.False(d.SceneObject.ActiveSelf));
+        Assert.All(scene.FindAll<PickPic>(), p => Assert.False(p.SceneObject.ActiveSelf));
+    }
+
+    private static readonly string[] SavedKeys = ["LevelOpen", "DiarySave", "PicturesChapter5", "PicturesChapter6", "ShopData", "CarData", "TipsOpen"];
+
+    /// <summary>The chapter entered again over what the first visit saved: nothing to take, every lock standing open.</summary>
+    private static LevelFixture Revisit(string scene, string pictures)
+    {
+        var saved = SavedKeys.Select(k => (k, Prefs.GetString(k))).Where(p => p.Item2.Length > 0).ToArray();
+        var again = new LevelFixture(scene, saved);
+        again.Host.Step(10);
+        Assert.False(again.Controller.useKeyParent!.ActiveSelf);
+        Assert.False(again.Controller.pickKeyParent!.ActiveSelf);
+        if (pictures.Length > 0) Assert.Equal("0,0,0,", Prefs.GetString(pictures));
+        return again;
     }
 }
