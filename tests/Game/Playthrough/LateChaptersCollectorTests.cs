@@ -1,6 +1,7 @@
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Puzzles.Codes;
+using DeadlockDrive.Game.Puzzles.Drag;
 using DeadlockDrive.Game.Puzzles.Jigsaw;
 using DeadlockDrive.Platform.Prefs;
 using DeadlockDrive.Platform.Scene;
@@ -44,6 +45,40 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
         level.Host.StepSeconds(0.5f);
         PanelHands.LayPieces(driver);
         Assert.True(level.Host.StepUntil(() => level.Controller.levelOpen[4] == 1, 10f), "The jigsaw never finished the chapter.");
+    }
+
+    /// <summary>Plays the park from its gate to the control box's success.</summary>
+    private void PlayPark(LevelFixture level, SceneObject car)
+    {
+        var run = new ChapterRun(level, car, output);
+        var legs = Routes.Level6Collecting;
+        var box = level.Scene.FindAll<Decrypt_Park>().Single();
+
+        run.Leg(legs[0], maxSeconds: 180f);
+        run.Apply(ItemCatalogue.RedWire);
+        run.Apply(ItemCatalogue.GreenWire);
+        run.Apply(ItemCatalogue.Ring);
+        run.Apply(ItemCatalogue.Controller, done: () => box.unLockTweener is { Direction: > 0 });
+        level.Host.StepSeconds(0.5f);
+        PanelHands.Rings(level.Host, () => box.IsSucceeding);
+        Assert.True(level.Host.StepUntil(() => level.Controller.levelOpen[5] == 1, 10f), "The rings never finished the chapter.");
+    }
+
+    [Fact]
+    public void Park_ACollector_FeedsTheControlBox_DragsItsRingsHome_AndFindsItFinishedOnReturn()
+    {
+        var level = new LevelFixture("Level_6");
+        PlayPark(level, level.Choose(0));
+        level.Host.StepSeconds(1f);
+
+        Assert.Equal("100,100,100,100,100,100,100,100,100,0,", Prefs.GetString("DiarySave"));
+        Assert.True(level.Controller.itemToolControl!.Holds("Red Gem"), "The control box's gem is not in the bar.");
+
+        var again = Revisit("Level_6", "PicturesChapter6");
+        var park = again.Scene.FindAll<Decrypt_Park>().Single();
+        Assert.True(park.controller!.ActiveSelf && park.wireRed!.ActiveSelf && park.wireGreen!.ActiveSelf && park.ring!.ActiveSelf);
+        Assert.All(park.lightGreen, g => Assert.True(g!.ActiveSelf));
+        Assert.All(again.Scene.FindAll<PickPic>(), p => Assert.False(p.SceneObject.ActiveSelf));
     }
 
     [Fact]

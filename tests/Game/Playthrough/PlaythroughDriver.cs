@@ -54,6 +54,7 @@ public sealed class PlaythroughDriver(HeadlessHost host)
         for (float t = 0; t < maxSeconds && next < route.Count; t += Host.FrameDelta)
         {
             if (stopWhen?.Invoke() == true) break;
+            if (Environment.GetEnvironmentVariable("TRACE_DRIVE") is not null && (int)(t / Host.FrameDelta) % 300 == 0) Console.Error.WriteLine($"trace t={t:0} at {car.Transform.Position} next {route[next]}");
             var p = new Vector2(car.Transform.Position.X, car.Transform.Position.Z);
             var to = route[next] - p;
             if (to.Length() < 6f)

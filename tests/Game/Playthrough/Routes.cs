@@ -94,6 +94,21 @@ public static class Routes
         new(128, 226), new(128, 206), new(104, 198), new(91, 189),
     ];
 
+    /// <summary>
+    /// Chapter 6 as a collector drives it: through the gate over diary 9, up the Promenade and down the depot path to
+    /// the controller at the depot's door, round south of it and back to the Promenade, west along the fairground path to the green wire
+    /// under the wheel, north over the lawn to the ring by the jetty, east along the pond path into the plaza over the
+    /// fountain's picture, up the west path to the red wire at the glasshouse, round the north Circuit over the last
+    /// picture and in behind the stage over the second to the control box.
+    /// </summary>
+    public static readonly Vector2[][] Level6Collecting =
+    [
+        [new(-4, -14), new(-8, 0), new(-2, 12), new(0, 50), new(0, 70), new(12, 68), new(24, 59), new(44, 44), new(88, 22), new(91, 17),
+         new(84, 8), new(66, 8), new(40, 28), new(8, 36), new(-6, 40), new(-60, 34), new(-92, 42), new(-92, 60), new(-86, 86), new(-78, 95), new(-70, 96),
+         new(-46, 96), new(-10, 100), new(-6, 108), new(10, 114), new(12, 128), new(0, 138), new(-14, 134), new(-40, 146), new(-46, 176), new(-80, 196),
+         new(-112, 212), new(-126, 230), new(-110, 242), new(0, 242), new(110, 242), new(128, 226), new(128, 206), new(116, 201), new(104, 198), new(94, 191)],
+    ];
+
     /// <summary>Chapter 7: up Route 9 round the wreck by the motel, through the checkpoint's chicane to its gate.</summary>
     public static readonly Vector2[] Level7ToGate =
     [

@@ -50,8 +50,8 @@ public static class Level6Layout
 
     public const float ControlBoxHeading = 53f;
 
-    /// <summary>What the control box takes: in the depot's door, in front of the glasshouse, under the wheel, by the pond's jetty.</summary>
-    public static readonly Vector3 Controller = new(95, 0, 14), RedWire = new(-82, 0, 198), GreenWire = new(-92, 0, 42), Ring = new(-74, 0, 97);
+    /// <summary>What the control box takes: at the depot's door, in front of the glasshouse, under the wheel, by the pond's jetty.</summary>
+    public static readonly Vector3 Controller = new(90, 0, 19), RedWire = new(-82, 0, 198), GreenWire = new(-92, 0, 42), Ring = new(-74, 0, 97);
 
     /// <summary>Diary 9 by the clock tower at the gate.</summary>
     public static readonly Vector3 Diary9 = new(-8, 0, -6);
