@@ -4,8 +4,8 @@ using DeadlockDrive.Platform.Scene;
 namespace DeadlockDrive.Game.Puzzles;
 
 /// <summary>
-/// A door no lock opens on its own return: the bomb's lock fits its fuses again on a finished chapter but leaves its
-/// door alone, so the door itself shows its opened state when a finished chapter loads.
+/// A door no lock opens on a return: the bomb's lock fits its fuses again on a finished chapter but leaves its door as
+/// the scene has it, so a scene that wants the door open then puts this on it.
 /// </summary>
 public sealed class OpenedWhenFinished : ScriptComponent
 {

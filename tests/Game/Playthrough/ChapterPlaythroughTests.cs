@@ -8,7 +8,7 @@ namespace DeadlockDrive.Tests.Game.Playthrough;
 /// <summary>Every chapter after the first, driven by a careful player from its start to its end.</summary>
 public class ChapterPlaythroughTests(ITestOutputHelper output)
 {
-    public static TheoryData<string> Chapters => new() { "Level_2", "Level_3", "Level_4", "Level_5", "Level_6" };
+    public static TheoryData<string> Chapters => new() { "Level_2", "Level_3", "Level_4" };
 
     [Theory]
     [MemberData(nameof(Chapters))]

@@ -16,7 +16,7 @@ public class ClosingRunPlaythroughTests(ITestOutputHelper output)
     private static GameEnd End(HeadlessHost host) => host.Scene!.FindAll<GameEnd>().Single();
 
     /// <summary>Drives the run from wherever the car stands and checks the finish was reached with time to spare.</summary>
-    private void Run(HeadlessHost host, SceneObject car, string what)
+    internal static void WinTheRun(HeadlessHost host, SceneObject car, ITestOutputHelper output, string what)
     {
         var end = End(host);
         var driver = new PlaythroughDriver(host) { BrakesEarly = true };
@@ -28,6 +28,8 @@ public class ClosingRunPlaythroughTests(ITestOutputHelper output)
         Assert.True(end.minuteTime * 60 + end.secondTime > 5, "A good driver in the taxi should finish with time to spare.");
     }
 
+    private void Run(HeadlessHost host, SceneObject car, string what) => WinTheRun(host, car, output, what);
+
     private static void ReachesTheStartMenu(HeadlessHost host)
     {
         Assert.True(host.StepUntil(() => host.Scene?.Name == "StartGame", 10f), "The start menu should follow the ending.");
@@ -36,23 +38,24 @@ public class ClosingRunPlaythroughTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void AGoodDriver_InTheTaxi_ReachesTheGate_WinsTheRun_AndTheGameEndsInTheStartMenu()
+    public void AGoodDriver_InTheTaxi_OpensTheGate_WinsTheRun_AndTheGameEndsInTheStartMenu()
     {
         var level = new LevelFixture("Level_7");
         var taxi = level.Choose(0);
-        Assert.True(new PlaythroughDriver(level.Host).Drive(taxi, Routes.Level7ToGate, maxSeconds: 60f), $"Stuck on the way to the gate at {taxi.Transform.Position}.");
+        LateChaptersCollectorTests.OpenTheGate(level, taxi, output);
 
         Run(level.Host, taxi, "first run");
         ReachesTheStartMenu(level.Host);
     }
 
     [Fact]
-    public void ARunLostToTheClock_IsRetriedFromTheGate_AndWonTheSecondTime()
+    public void ARunLostToTheClock_IsRetriedFromTheOpenGate_AndWonTheSecondTime()
     {
         var level = new LevelFixture("Level_7");
         var taxi = level.Choose(0);
         var driver = new PlaythroughDriver(level.Host);
-        Assert.True(driver.Drive(taxi, [.. Routes.Level7ToGate, new Vector2(3, 284)], maxSeconds: 60f));
+        LateChaptersCollectorTests.OpenTheGate(level, taxi, output);
+        Assert.True(driver.Drive(taxi, [new Vector2(3, 270), new Vector2(3, 284)], maxSeconds: 20f));
         var end = End(level.Host);
         Assert.True(level.Host.StepUntil(() => end.isStartTime, 5f), "Crossing the start line should start the clock.");
         Assert.Equal(1, Prefs.GetInt("GameEndData"));
@@ -71,6 +74,7 @@ public class ClosingRunPlaythroughTests(ITestOutputHelper output)
         level.Host.StepSeconds(0.5f);
         var again = controller.player!;
         Assert.True(Vector3.Distance(again.Transform.Position, DeadlockDrive.Game.Scenes.Level7.Level7Layout.RetryAt) < 2f, $"The retry starts at {again.Transform.Position}.");
+        Assert.NotEqual(Quaternion.Identity, level.Host.Scene!.Find("DialGate")!.Transform.Find("WingLeft")!.LocalRotation);
 
         Run(level.Host, again, "retried run");
         ReachesTheStartMenu(level.Host);

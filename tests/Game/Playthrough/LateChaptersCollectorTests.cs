@@ -81,6 +81,49 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
         Assert.All(again.Scene.FindAll<PickPic>(), p => Assert.False(p.SceneObject.ActiveSelf));
     }
 
+    /// <summary>
+    /// Plays the outskirts up to the opened gate: both card halves picked up and laid in the reader, the code their halves
+    /// show turned on the dials. The car is left before the gate, which stands open.
+    /// </summary>
+    internal static void OpenTheGate(LevelFixture level, SceneObject car, ITestOutputHelper output)
+    {
+        var run = new ChapterRun(level, car, output);
+        var legs = Routes.Level7Collecting;
+        var dials = level.Scene.FindAll<Decrypt_UnLockPassWord>().Single();
+
+        run.Leg(legs[0], maxSeconds: 120f);
+        // The halves of the code are there to be read on the cards in the bar.
+        var captions = level.Controller.itemToolControl!.itemSlotList.Where(s => s.IsFilled).Select(s => s.keyLab!.text).ToList();
+        Assert.Contains("Passport card A: 81 _ _", captions);
+        Assert.Contains("Passport card B: _ _ 37", captions);
+        run.Apply(ItemCatalogue.PassportCardA);
+        run.Apply(ItemCatalogue.PassportCardB);
+
+        run.Leg(legs[1], until: () => dials.passportTweener is { Direction: > 0 });
+        Assert.True(dials.passportTweener is { Direction: > 0 }, $"The dials never opened; the car is at {car.Transform.Position}.");
+        level.Host.StepSeconds(0.5f);
+        PanelHands.Dial(new PlaythroughDriver(level.Host), "8137");
+        Assert.True(level.Host.StepUntil(() => GameController.gameStatus == GameStatus.Play, 10f), "The gate never opened.");
+    }
+
+    [Fact]
+    public void RoadOut_ACollector_OpensTheGateWithTheCards_WinsTheRun_EndsInTheStartMenu_AndFindsTheGateOpenOnReturn()
+    {
+        var level = new LevelFixture("Level_7");
+        var taxi = level.Choose(0);
+        OpenTheGate(level, taxi, output);
+        ClosingRunPlaythroughTests.WinTheRun(level.Host, taxi, output, "first run");
+        Assert.True(level.Host.StepUntil(() => level.Host.Scene?.Name == "StartGame", 20f), "The start menu should follow the ending.");
+        Assert.Equal("0,0,0,0,0,0,1,", Prefs.GetString("LevelOpen"));
+        Assert.Equal(0, Prefs.GetInt("GameEndData"));
+
+        var again = Revisit("Level_7", "");
+        var gate = again.Scene.Find("DialGate")!.Transform;
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, gate.Find("WingLeft")!.LocalRotation);
+        var reader = again.Scene.FindAll<Decrypt_Password>().Single();
+        Assert.True(reader.password_A!.ActiveSelf && reader.password_B!.ActiveSelf);
+    }
+
     [Fact]
     public void Harbour_ACollector_FeedsTheBombAndTheJigsaw_FinishesTheChapter_AndFindsItFinishedOnReturn()
     {

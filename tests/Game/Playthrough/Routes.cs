@@ -58,16 +58,6 @@ public static class Routes
     ];
 
     /// <summary>
-    /// Chapter 5: up Dock Road, west along Yard Avenue, north up West Lane through the container maze, east along
-    /// Quay Road under the cranes, down across the forecourt and in through Warehouse 9's door to its back wall.
-    /// </summary>
-    public static readonly Vector2[] Level5ToEnd =
-    [
-        new(3, 84), new(-4, 90), new(-94, 90), new(-100, 98), new(-100, 192), new(-92, 200), new(-6, 200), new(8, 188), new(22, 152),
-        new(34, 145), new(60, 145), new(124, 145),
-    ];
-
-    /// <summary>
     /// Chapter 5 as a collector drives it: past the office over diary 8, east along Yard Avenue over the third picture
     /// down past the second shed's door over the blue fuse, round between the sheds and back to Yard Avenue, west along it, up West Lane, east through a
     /// lane of the maze over the red fuse, up Dock Road, west along Quay Road and up between a crane's legs to the yellow
@@ -85,16 +75,6 @@ public static class Routes
     ];
 
     /// <summary>
-    /// Chapter 6: up the Promenade to the fountain, the west path past the big pond to the glasshouse, round the
-    /// north Circuit and in behind the stage to its control box.
-    /// </summary>
-    public static readonly Vector2[] Level6ToEnd =
-    [
-        new(0, 100), new(-14, 120), new(-40, 146), new(-46, 176), new(-76, 196), new(-112, 212), new(-126, 230), new(-110, 242), new(110, 242),
-        new(128, 226), new(128, 206), new(104, 198), new(91, 189),
-    ];
-
-    /// <summary>
     /// Chapter 6 as a collector drives it: through the gate over diary 9, up the Promenade and down the depot path to
     /// the controller at the depot's door, round south of it and back to the Promenade, west along the fairground path to the green wire
     /// under the wheel, north over the lawn to the ring by the jetty, east along the pond path into the plaza over the
@@ -109,10 +89,16 @@ public static class Routes
          new(-112, 212), new(-126, 230), new(-110, 242), new(0, 242), new(110, 242), new(128, 226), new(128, 206), new(116, 201), new(104, 198), new(94, 191)],
     ];
 
-    /// <summary>Chapter 7: up Route 9 round the wreck by the motel, through the checkpoint's chicane to its gate.</summary>
-    public static readonly Vector2[] Level7ToGate =
+    /// <summary>
+    /// Chapter 7 as a collector drives it: up Route 9 with a swerve onto the gas station's forecourt for card A, up to
+    /// Canal Lane and west along it to card B under the water tower, back east behind the canal houses onto Route 9,
+    /// through the chicane to the card reader's spot; then on to the dial gate's spot.
+    /// </summary>
+    public static readonly Vector2[][] Level7Collecting =
     [
-        new(3, 100), new(-3, 116), new(-3, 136), new(3, 150), new(3, 210), new(3, 222), new(-3, 234), new(-3, 244), new(2, 256), new(3, 270),
+        [new(3, 20), new(14, 34), new(18, 44), new(8, 58), new(3, 80), new(3, 100), new(-3, 116), new(-3, 136), new(3, 150), new(3, 180), new(-6, 190),
+         new(-84, 190), new(-100, 198), new(-104, 210), new(-84, 207), new(-50, 206), new(-12, 201), new(3, 210), new(3, 222), new(-3, 234), new(-3, 244)],
+        [new(0, 256)],
     ];
 
     /// <summary>
@@ -126,15 +112,12 @@ public static class Routes
         new(186, 1114), new(56, 1116), new(54, 1184), new(-58, 1186), new(-60, 1284),
     ];
 
-    /// <summary>Each chapter's way from its start to its end, by scene name.</summary>
+    /// <summary>The ways from start to end of the chapters that end where the car arrives, by scene name.</summary>
     public static readonly IReadOnlyDictionary<string, Vector2[]> ToEnd = new Dictionary<string, Vector2[]>
     {
         ["Level_1"] = Level1ToExit,
         ["Level_2"] = Level2ToEnd,
         ["Level_3"] = Level3ToEnd,
         ["Level_4"] = Level4ToEnd,
-        ["Level_5"] = Level5ToEnd,
-        ["Level_6"] = Level6ToEnd,
-        ["Level_7"] = Level7ToGate,
     };
 }

@@ -48,7 +48,6 @@ public static partial class LockedThings
         Part(shutter.Transform, "Slats", new Vector3(0f, 1.5f, 0f), new Vector3(6f, 3f, 0.2f), Color.Hex(0x7A6A4A));
         Clips(door, Slide("OpenTheDoor", "Shutter", Vector3.Zero, new Vector3(0f, 2.9f, 0f), DoorSeconds),
             Slide("Open", "Shutter", Vector3.Zero, new Vector3(0f, 2.9f, 0f), 0.1f));
-        door.AddComponent<OpenedWhenFinished>();
         bomb.door = door;
         bomb.uiManager = rig.Hud;
         bomb.itemToolControl = rig.Controller.itemToolControl;

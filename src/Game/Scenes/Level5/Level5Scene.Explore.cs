@@ -2,6 +2,7 @@ using System.Numerics;
 using DeadlockDrive.Game.Art.Palette;
 using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Prefabs;
+using DeadlockDrive.Game.Puzzles;
 using DeadlockDrive.Game.Scenes.Common;
 using DeadlockDrive.Platform.Scene;
 using static DeadlockDrive.Game.Scenes.Level5.Level5Layout;
@@ -26,7 +27,9 @@ public static partial class Level5Scene
         City.Wall(harbour, "DoorHeader", door + new Vector3(0.3f, 3.5f, 0), new Vector3(0.6f, Art.Meshes.HarbourMeshes.ShedDoorHeight - 3.5f, WarehouseDoor),
             NightPalette.ConcreteDark);
 
-        LockedThings.BombDevice(rig, BombDevice, FacingWest, door, FacingWest);
+        var bomb = LockedThings.BombDevice(rig, BombDevice, FacingWest, door, FacingWest);
+        // The bomb's lock leaves its door as the scene has it: here a finished harbour has it open.
+        bomb.Lock.door!.AddComponent<OpenedWhenFinished>();
         LockedThings.JigsawFrame(rig, JigsawFrame, FacingWest);
 
         Pickups.Diary(rig, 8, Diary8);

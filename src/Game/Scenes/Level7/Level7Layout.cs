@@ -62,8 +62,8 @@ public static class Level7Layout
     /// <summary>The card reader on the road's west edge past the chicane, facing the road; the dial lock's spot lies in front of the gate.</summary>
     public static readonly Vector3 CardReader = new(-10.5f, 0, 244), CardReaderSpot = CardReader + new Vector3(6f, 0, 0), DialSpot = Gate - new Vector3(0, 0, 6f);
 
-    /// <summary>The two passport card halves: by the gas station's kiosk, under the water tower.</summary>
-    public static readonly Vector3 PassportCardA = new(42, 0, 40), PassportCardB = new(-104, 0, 206);
+    /// <summary>The two passport card halves: on the gas station's forecourt by the road, under the water tower.</summary>
+    public static readonly Vector3 PassportCardA = new(18, 0, 40), PassportCardB = new(-104, 0, 206);
 
     public static readonly Vector3 GasStation = new(34, 0, 40), Motel = new(-40, 0, 142), WaterTower = new(-110, 0, 220);
 }
