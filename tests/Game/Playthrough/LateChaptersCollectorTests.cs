@@ -68,7 +68,7 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
     public void Park_ACollector_FeedsTheControlBox_DragsItsRingsHome_AndFindsItFinishedOnReturn()
     {
         var level = new LevelFixture("Level_6");
-        PlayPark(level, level.Choose(0));
+        PlayPark(level, Taxi(level));
         level.Host.StepSeconds(1f);
 
         Assert.Equal("100,100,100,100,100,100,100,100,100,0,", Prefs.GetString("DiarySave"));
@@ -110,7 +110,7 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
     public void RoadOut_ACollector_OpensTheGateWithTheCards_WinsTheRun_EndsInTheStartMenu_AndFindsTheGateOpenOnReturn()
     {
         var level = new LevelFixture("Level_7");
-        var taxi = level.Choose(0);
+        var taxi = Taxi(level);
         OpenTheGate(level, taxi, output);
         ClosingRunPlaythroughTests.WinTheRun(level.Host, taxi, output, "first run");
         Assert.True(level.Host.StepUntil(() => level.Host.Scene?.Name == "StartGame", 20f), "The start menu should follow the ending.");
@@ -128,7 +128,7 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
     public void Harbour_ACollector_FeedsTheBombAndTheJigsaw_FinishesTheChapter_AndFindsItFinishedOnReturn()
     {
         var level = new LevelFixture("Level_5");
-        PlayHarbour(level, level.Choose(0));
+        PlayHarbour(level, Taxi(level));
         level.Host.StepSeconds(1f);
 
         Assert.Equal("100,100,100,100,100,100,100,0,0,100,", Prefs.GetString("DiarySave"));
@@ -143,6 +143,40 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
         Assert.True(scene.FindAll<Decrypt_Puzzle>().Single().puzzleSucess!.ActiveSelf, "The picture is not whole on return.");
         Assert.All(scene.FindAll<PickDiary>().Where(d => d.Name == "8_Diary"), d => Assert.False(d.SceneObject.ActiveSelf));
         Assert.All(scene.FindAll<PickPic>(), p => Assert.False(p.SceneObject.ActiveSelf));
+    }
+
+    /// <summary>
+    /// The harbour, the park and the road out in a row on one store, each chapter leading into the next by itself and
+    /// each car chosen by its button; at the end every record holds what the three chapters gave.
+    /// </summary>
+    [Fact]
+    public void TheLastThreeChapters_PlayedInARow_LeaveEveryRecordFilled()
+    {
+        var harbour = new LevelFixture("Level_5");
+        PlayHarbour(harbour, Taxi(harbour));
+        var park = LevelFixture.WhenLoaded(harbour.Host, "Level_6");
+        PlayPark(park, Taxi(park));
+        var roadOut = LevelFixture.WhenLoaded(park.Host, "Level_7");
+        var taxi = Taxi(roadOut);
+        OpenTheGate(roadOut, taxi, output);
+        ClosingRunPlaythroughTests.WinTheRun(roadOut.Host, taxi, output, "the run");
+        Assert.True(roadOut.Host.StepUntil(() => roadOut.Host.Scene?.Name == "StartGame", 20f), "The start menu should follow the ending.");
+
+        Assert.Equal("0,0,0,0,1,1,1,", Prefs.GetString("LevelOpen"));
+        Assert.Equal("100,100,100,100,100,100,100,0,0,0,", Prefs.GetString("DiarySave"));
+        Assert.Equal("0,0,0,", Prefs.GetString("PicturesChapter5"));
+        Assert.Equal("0,0,0,", Prefs.GetString("PicturesChapter6"));
+        Assert.Equal(0, Prefs.GetInt("GameEndData"));
+    }
+
+    /// <summary>Clicks the taxi's button and waits for it to stand on its wheels.</summary>
+    private static SceneObject Taxi(LevelFixture level)
+    {
+        var driver = new PlaythroughDriver(level.Host);
+        Assert.True(level.Host.StepUntil(() => driver.CanClick("Btn_Taxi"), 5f), "The car choice never came up.");
+        driver.Click("Btn_Taxi");
+        level.Host.StepSeconds(0.5f);
+        return level.Controller.player ?? throw new InvalidOperationException("No car was chosen.");
     }
 
     private static readonly string[] SavedKeys = ["LevelOpen", "DiarySave", "PicturesChapter5", "PicturesChapter6", "ShopData", "CarData", "TipsOpen"];

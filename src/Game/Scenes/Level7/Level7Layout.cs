@@ -63,7 +63,7 @@ public static class Level7Layout
     public static readonly Vector3 CardReader = new(-10.5f, 0, 244), CardReaderSpot = CardReader + new Vector3(6f, 0, 0), DialSpot = Gate - new Vector3(0, 0, 6f);
 
     /// <summary>The two passport card halves: on the gas station's forecourt by the road, under the water tower.</summary>
-    public static readonly Vector3 PassportCardA = new(18, 0, 40), PassportCardB = new(-104, 0, 206);
+    public static readonly Vector3 PassportCardA = new(18, 0, 40), PassportCardB = new(-101, 0, 204);
 
     public static readonly Vector3 GasStation = new(34, 0, 40), Motel = new(-40, 0, 142), WaterTower = new(-110, 0, 220);
 }
