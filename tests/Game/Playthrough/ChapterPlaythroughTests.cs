@@ -5,7 +5,7 @@ using Xunit.Abstractions;
 
 namespace DeadlockDrive.Tests.Game.Playthrough;
 
-/// <summary>Every chapter after the first, driven by a careful player from its start to its end.</summary>
+/// <summary>The chapters after the first that end where the car arrives, driven by a careful player from start to end.</summary>
 public class ChapterPlaythroughTests(ITestOutputHelper output)
 {
     public static TheoryData<string> Chapters => new() { "Level_2", "Level_3", "Level_4" };

@@ -35,7 +35,7 @@ public static class Routes
     /// </summary>
     public static readonly Vector2[] Level2ToEnd =
     [
-        new(3, -30), new(8, -14), new(40, -14), new(47, -4), new(47, 80), new(40, 88), new(8, 88), new(0, 100),
+        new(3, -30), new(8, -14), new(40, -14), new(47, -4), new(47, 80), new(40, 88), new(8, 88), new(0, 106),
     ];
 
     /// <summary>
