@@ -30,6 +30,9 @@ public sealed class ChaptersBench : IBenchmark
         ["Level_2"] = ("Area_CityHall", new Vector3(3f, 0.3f, 90f)),
         ["Level_3"] = ("Area_Pond", new Vector3(80f, 0.3f, 120f)),
         ["Level_4"] = ("Area_LabFront", new Vector3(3f, 0.45f, 100f)),
+        ["Level_5"] = ("Area_Maze", new Vector3(-100f, 0.3f, 146f)),
+        ["Level_6"] = ("Area_Plaza", new Vector3(0f, 0.3f, 100f)),
+        ["Level_7"] = ("Area_Motel", new Vector3(3f, 0.3f, 145f)),
     };
 
     private const int Builds = 3, FrameRounds = 2;
