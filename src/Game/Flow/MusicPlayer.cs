@@ -5,14 +5,21 @@ using DeadlockDrive.Platform.Scene;
 namespace DeadlockDrive.Game.Flow;
 
 /// <summary>
-/// Puts a scene's mood on the music track when the scene starts. A mood already playing from the scene before
-/// goes on without a restart (the menus share one).
+/// Puts a scene's mood on the music track as soon as its loop is ready. A mood already playing from the scene
+/// before goes on without a restart (the menus share one).
 /// </summary>
 public sealed class MusicPlayer : ScriptComponent
 {
     public string mood = MusicLoops.Menu;
 
-    protected override void Start() => AudioSystem.PlayMusic(MusicLoops.Clip(mood));
+    private bool playing;
+
+    protected override void Update()
+    {
+        if (playing || !MusicLoops.TryClip(mood, out var clip)) return;
+        AudioSystem.PlayMusic(clip);
+        playing = true;
+    }
 
     /// <summary>A player object for <paramref name="mood"/> in the scene being built.</summary>
     public static MusicPlayer Place(string mood)

@@ -4,7 +4,8 @@ namespace DeadlockDrive.Game.Art.Sounds;
 
 /// <summary>
 /// The ambient music: one seamless loop per mood, a slow pad of chord tones with soft bell notes and weather,
-/// synthesized the first time a mood is heard. Without a sound device a mood's clip is only a length.
+/// synthesized in the background the first time music is asked for. Without a sound device a mood's clip is only
+/// a length.
 /// </summary>
 public static class MusicLoops
 {
@@ -22,7 +23,9 @@ public static class MusicLoops
     // the park at dusk, the bridge out at dawn.
     private static readonly string[] ChapterMoods = [Night, Dusk, Fog, Cold, Night, Dusk, Dawn];
 
+    // Touched on the main thread only; the background tasks just return their samples.
     private static readonly Dictionary<string, AudioClip> made = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Task<float[]>> pending = new(StringComparer.Ordinal);
 
     /// <summary>What each mood is made of: the pad's root and chord, its brightness, the weather, the bells.</summary>
     private sealed record Recipe(float Root, float[] Chord, float Brightness, float Weather, float WeatherHz, float[] Bells, float BellGap, uint Seed);
@@ -42,14 +45,36 @@ public static class MusicLoops
     /// <summary>The mood of the chapter of <paramref name="index"/> (0 = "Level_1"); the menus' for any other.</summary>
     public static string ForChapter(int index) => index >= 0 && index < ChapterMoods.Length ? ChapterMoods[index] : Menu;
 
-    /// <summary>The mood's loop: synthesized once while a device listens, a silent length otherwise.</summary>
-    public static AudioClip Clip(string mood)
+    /// <summary>
+    /// The mood's loop, once it is ready. While a device listens the loops are synthesized in the background (all of
+    /// them, the first time any is asked for: a chapter's is then ready when the chapter starts), and a mood's is
+    /// false until its own is done; without a device a mood is only a silent length, at once.
+    /// </summary>
+    public static bool TryClip(string mood, out AudioClip clip)
     {
         if (!recipes.ContainsKey(mood)) mood = Menu;
-        if (made.TryGetValue(mood, out var clip) && (clip.Samples is not null || !AudioSystem.HasDevice)) return clip;
-        clip = AudioSystem.HasDevice ? new AudioClip(mood, Synthesize(mood), Synth.SampleRate) : new AudioClip(mood, Length);
-        made[mood] = clip;
-        return clip;
+        if (made.TryGetValue(mood, out clip!) && (clip.Samples is not null || !AudioSystem.HasDevice)) return true;
+        if (!AudioSystem.HasDevice)
+        {
+            clip = made[mood] = new AudioClip(mood, Length);
+            return true;
+        }
+
+        if (!pending.ContainsKey(mood))
+        {
+            foreach (var m in recipes.Keys)
+            {
+                if (!pending.ContainsKey(m) && !(made.TryGetValue(m, out var done) && done.Samples is not null))
+                    pending[m] = Task.Run(() => Synthesize(m));
+            }
+        }
+
+        var task = pending[mood];
+        if (!task.IsCompleted) return false;
+        pending.Remove(mood);
+        // A failed synthesis leaves the mood silent rather than the game stopped.
+        clip = made[mood] = task.IsCompletedSuccessfully ? new AudioClip(mood, task.Result, Synth.SampleRate) : new AudioClip(mood, Length);
+        return true;
     }
 
     /// <summary>

@@ -24,7 +24,7 @@ public class MusicLoopsTests
     public void WithoutADevice_AMoodIsOnlyALength_NothingIsSynthesized()
     {
         AudioSystem.Backend = new HeadlessAudioBackend();
-        var clip = MusicLoops.Clip(MusicLoops.Dawn);
+        Assert.True(MusicLoops.TryClip(MusicLoops.Dawn, out var clip));
         Assert.Null(clip.Samples);
         Assert.Equal(MusicLoops.Length, clip.Length);
     }
