@@ -71,8 +71,10 @@ public sealed class CarImpacts : ScriptComponent
         CameraShake.Instance?.Shake(0.3f * strength, 0.35f);
         if (sparks is null) return;
         sparks.Transform.Position = point;
-        if (away.LengthSquared() > 1e-4f) sparks.Transform.Rotation = UpTo(Vector3.Normalize(away));
-        sparks.Emit((int)(12 + 28 * strength));
+        // Thrown back off the wall and up, where the follow camera sees them over the car.
+        var spray = away.LengthSquared() > 1e-4f ? Vector3.Normalize(away) + Vector3.UnitY : Vector3.UnitY;
+        sparks.Transform.Rotation = UpTo(Vector3.Normalize(spray));
+        sparks.Emit((int)(20 + 40 * strength));
     }
 
     /// <summary>The turn that points +Y (the sparks' cone) along <paramref name="d"/>.</summary>

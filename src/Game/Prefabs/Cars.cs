@@ -140,16 +140,16 @@ public static class Cars
         var impacts = car.AddComponent<CarImpacts>();
         impacts.thudClip = AudioSystem.Clips.Get("thud");
         var sparks = new SceneObject("Sparks", car.Transform).AddComponent<ParticleEmitter>();
-        sparks.maxParticles = 64;
+        sparks.maxParticles = 96;
         sparks.startColor = Color.Hex(0xFFD27A);
         sparks.endColor = Color.Hex(0xFF6A1A, 0f);
-        sparks.startSpeedMin = 3f;
-        sparks.startSpeedMax = 8f;
-        sparks.spreadAngle = 55f;
-        sparks.lifetimeMin = 0.2f;
-        sparks.lifetimeMax = 0.5f;
-        sparks.startSize = 0.09f;
-        sparks.endSize = 0.02f;
+        sparks.startSpeedMin = 4f;
+        sparks.startSpeedMax = 9f;
+        sparks.spreadAngle = 40f;
+        sparks.lifetimeMin = 0.3f;
+        sparks.lifetimeMax = 0.7f;
+        sparks.startSize = 0.16f;
+        sparks.endSize = 0.04f;
         impacts.sparks = sparks;
     }
 

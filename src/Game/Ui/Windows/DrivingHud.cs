@@ -62,9 +62,9 @@ public static class DrivingHud
     /// <summary>The speed readout, bottom centre, clear of the touch pedals and the steering bar.</summary>
     private static void Speedometer(Transform g)
     {
-        var chip = UiKit.Sprite(g, "Speedometer", Theme.Panel, Color.White, 150f, 64f, new Vector2(0f, 48f), UiAnchor.Bottom);
-        var speed = UiKit.Literal(chip.Transform, "Speed", "", Theme.TitleSize, Theme.Text, new Vector2(-14f, 2f), UiTextAlignment.Right);
-        UiKit.Text(chip.Transform, "Unit", "Hud.SpeedUnit", Theme.SmallSize, Theme.TextDim, new Vector2(40f, -4f));
+        var chip = UiKit.Sprite(g, "Speedometer", Theme.Panel, Color.White, 176f, 64f, new Vector2(0f, 48f), UiAnchor.Bottom);
+        var speed = UiKit.Literal(chip.Transform, "Speed", "", Theme.TitleSize, Theme.Text, new Vector2(-22f, 2f), UiTextAlignment.Right);
+        UiKit.Text(chip.Transform, "Unit", "Hud.SpeedUnit", Theme.SmallSize, Theme.TextDim, new Vector2(44f, -4f));
         chip.SceneObject.AddComponent<Speedometer>().label = speed;
     }
 }
