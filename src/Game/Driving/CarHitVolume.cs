@@ -1,5 +1,6 @@
 using DeadlockDrive.Game.Zombies;
 using DeadlockDrive.Platform.Audio;
+using DeadlockDrive.Platform.Effects;
 using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Scene;
 
@@ -21,12 +22,24 @@ public abstract class CarHitVolume : ScriptComponent
     /// <summary>Played at the volume at each kill.</summary>
     public AudioClip? hitClip;
 
+    /// <summary>A kill jolts the camera this far (metres) for <see cref="KillShakeSeconds"/>.</summary>
+    public const float KillShake = 0.12f;
+    public const float KillShakeSeconds = 0.2f;
+
+    // Within this distance a kill is heard at full volume: the follow camera hangs several metres back.
+    private const float HeardInFull = 12f;
+
+    private AudioSource? voice;
+
     /// <summary>The car's input, found on the volume's grandparent before the first frame.</summary>
     public VehicleStandardInput? carInput;
 
     protected override void Start()
     {
         carInput = Transform.Parent?.Parent?.SceneObject.GetComponent<VehicleStandardInput>();
+        voice = SceneObject.GetComponent<AudioSource>() ?? SceneObject.AddComponent<AudioSource>();
+        voice.playOnAwake = false;
+        voice.minDistance = HeardInFull;
     }
 
     /// <summary>The zombie's health behind <paramref name="other"/>, or null for anything not tagged "Zombie".</summary>
@@ -48,11 +61,13 @@ public abstract class CarHitVolume : ScriptComponent
         body.AddForce(carInput.Transform.Forward * (direction * k * body.velocity.Length()));
     }
 
-    /// <summary>A dead zombie is skipped: no second kill, no sound.</summary>
+    /// <summary>A dead zombie is skipped: no second kill, no sound. Each kill splats and jolts the camera.</summary>
     protected void Kill(AIHealth zombie)
     {
         if (zombie.isDead) return;
-        if (hitClip is not null) AudioSystem.PlayClipAtPoint(hitClip, Transform.Position);
+        if (voice is not null) voice.PlayOneShot(hitClip);
+        else if (hitClip is not null) AudioSystem.PlayClipAtPoint(hitClip, Transform.Position);
+        CameraShake.Instance?.Shake(KillShake, KillShakeSeconds);
         zombie.OnDamage(zombie.maxHealth);
     }
 }

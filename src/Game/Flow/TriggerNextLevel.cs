@@ -1,5 +1,6 @@
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Zombies;
+using DeadlockDrive.Platform.Audio;
 using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Timing;
@@ -8,8 +9,9 @@ using DeadlockDrive.Platform.Ui;
 namespace DeadlockDrive.Game.Flow;
 
 /// <summary>
-/// A level's exit. Reaching it marks the chapter finished at once; the cleared panel follows after
-/// <see cref="waitTime"/>, then a fade, then the next scene. The car stays drivable (and killable) meanwhile.
+/// A level's exit. Reaching it marks the chapter finished and announces it at once (the cleared panel and a
+/// chime: the moment the player gets there, not seconds later); after <see cref="waitTime"/> and three seconds
+/// more comes a fade, then the next scene. The car stays drivable (and killable) meanwhile.
 /// </summary>
 public sealed class TriggerNextLevel : ScriptComponent
 {
@@ -18,6 +20,9 @@ public sealed class TriggerNextLevel : ScriptComponent
     public string nextLevelName = "";
     public float waitTime = 5f;
     public bool isEnd;
+
+    /// <summary>Rung when the chapter is cleared.</summary>
+    public AudioClip? clearedClip;
 
     /// <summary>How fast the closing fade grows, in alpha per second (2 s from clear to black).</summary>
     private const float FadeRate = 0.5f;
@@ -29,6 +34,7 @@ public sealed class TriggerNextLevel : ScriptComponent
     protected override void Start()
     {
         sucessPanel ??= SceneObject.Find(ClearedPanelName)?.GetComponent<UiTween>();
+        clearedClip ??= AudioSystem.Clips.Get("chime");
         aphlaPanel ??= SceneObject.Find(FadePanelName)?.GetComponent<UiPanel>();
     }
 
@@ -52,9 +58,9 @@ public sealed class TriggerNextLevel : ScriptComponent
             controller.WriteLevelData();
         }
 
-        yield return Wait.Seconds(waitTime);
         sucessPanel?.PlayForward();
-        yield return Wait.Seconds(3f);
+        if (clearedClip is not null) AudioSystem.PlayClipAtPoint(clearedClip, AudioSystem.ListenerPosition);
+        yield return Wait.Seconds(waitTime + 3f);
         isEnd = true;
         yield return Wait.Seconds(2f);
         SceneFlow.GoThroughLoading(nextLevelName, window: null);

@@ -2,6 +2,8 @@ using System.Numerics;
 using DeadlockDrive.Game.Art.Meshes;
 using DeadlockDrive.Game.Art.Palette;
 using DeadlockDrive.Game.Driving;
+using DeadlockDrive.Platform.Audio;
+using DeadlockDrive.Platform.Effects;
 using DeadlockDrive.Platform.Physics;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
@@ -89,6 +91,7 @@ public static class Cars
         car.AddComponent<VehicleStandardInput>();
         car.AddComponent<CarHealth>();
         car.AddComponent<CarShake>();
+        AddImpacts(car);
         AddHitVolumes(car, shape);
         SetLayer(car.Transform, Layer);
         return car;
@@ -129,6 +132,25 @@ public static class Cars
             bool front = i < 2;
             physics.wheels.Add(new WheelSetup(at[i] - new Vector3(0, sag, 0), shape.WheelRadius, steers: front, drives: true, handbrake: !front, visual.Transform));
         }
+    }
+
+    /// <summary>Sparks and a thud for hard knocks on walls, posts and wrecks.</summary>
+    private static void AddImpacts(SceneObject car)
+    {
+        var impacts = car.AddComponent<CarImpacts>();
+        impacts.thudClip = AudioSystem.Clips.Get("thud");
+        var sparks = new SceneObject("Sparks", car.Transform).AddComponent<ParticleEmitter>();
+        sparks.maxParticles = 96;
+        sparks.startColor = Color.Hex(0xFFD27A);
+        sparks.endColor = Color.Hex(0xFF6A1A, 0f);
+        sparks.startSpeedMin = 4f;
+        sparks.startSpeedMax = 9f;
+        sparks.spreadAngle = 40f;
+        sparks.lifetimeMin = 0.3f;
+        sparks.lifetimeMax = 0.7f;
+        sparks.startSize = 0.16f;
+        sparks.endSize = 0.04f;
+        impacts.sparks = sparks;
     }
 
     private static void AddHitVolumes(SceneObject car, CarShape shape)

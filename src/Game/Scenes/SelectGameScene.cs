@@ -1,3 +1,4 @@
+using DeadlockDrive.Game.Art.Sounds;
 using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Game.Ui.Windows;
@@ -11,6 +12,7 @@ public static class SelectGameScene
 {
     public static void Build(Scene scene)
     {
+        MusicPlayer.Place(MusicLoops.Menu);
         var root = UiKit.Root("SelectRoot");
         var t = root.Transform;
         var backdrop = ChapterArt.Draw(t, ChapterArt.Menu);

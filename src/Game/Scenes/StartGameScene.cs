@@ -1,4 +1,6 @@
 using System.Numerics;
+using DeadlockDrive.Game.Art.Sounds;
+using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Game.Shop;
 using DeadlockDrive.Game.Ui;
 using DeadlockDrive.Game.Ui.Windows;
@@ -17,6 +19,7 @@ public static class StartGameScene
     public static void Build(Scene scene)
     {
         SoundSettings.Apply();
+        MusicPlayer.Place(MusicLoops.Menu);
         var root = UiKit.Root("MenuRoot");
         var t = root.Transform;
         var ui = root.SceneObject.AddComponent<UIManager_Start>();

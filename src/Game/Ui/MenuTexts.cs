@@ -50,6 +50,8 @@ public static class MenuTexts
                              "总音量" },
         { "Settings.Effects", "Effects Volume",
                               "音效音量" },
+        { "Settings.Music", "Music Volume",
+                            "音乐音量" },
         { "Settings.Fullscreen", "Fullscreen",
                                  "全屏" },
         { "Settings.RenderScale", "Render Scale",

@@ -8,16 +8,20 @@ public static class SoundSettings
 {
     public const string MasterVolumeKey = "Settings.MasterVolume";
     public const string EffectsVolumeKey = "Settings.EffectsVolume";
+    public const string MusicVolumeKey = "Settings.MusicVolume";
 
     public static float MasterVolume => Read(MasterVolumeKey);
 
     public static float EffectsVolume => Read(EffectsVolumeKey);
+
+    public static float MusicVolume => Read(MusicVolumeKey);
 
     /// <summary>Gives the audio system the stored volumes (full volume when none are stored).</summary>
     public static void Apply()
     {
         AudioSystem.MasterVolume = MasterVolume;
         AudioSystem.EffectsVolume = EffectsVolume;
+        AudioSystem.MusicVolume = MusicVolume;
     }
 
     public static void SetMasterVolume(float value)
@@ -30,6 +34,12 @@ public static class SoundSettings
     {
         Store(EffectsVolumeKey, value);
         AudioSystem.EffectsVolume = EffectsVolume;
+    }
+
+    public static void SetMusicVolume(float value)
+    {
+        Store(MusicVolumeKey, value);
+        AudioSystem.MusicVolume = MusicVolume;
     }
 
     private static float Read(string key) => Math.Clamp(Prefs.GetInt(key, 100), 0, 100) / 100f;

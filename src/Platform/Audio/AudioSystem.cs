@@ -24,6 +24,8 @@ public static class AudioSystem
     private static IAudioBackend backend = new HeadlessAudioBackend();
     private static float masterVolume = 1f;
     private static float effectsVolume = 1f;
+    private static float musicVolume = 1f;
+    private static readonly AudioVoice music = new() { Stopped = true, Music = true };
 
     /// <summary>What makes the sound. Setting it stops every voice of the previous one.</summary>
     public static IAudioBackend Backend
@@ -50,12 +52,22 @@ public static class AudioSystem
         set => masterVolume = Math.Clamp(value, 0f, 1f);
     }
 
-    /// <summary>0..1, multiplies every game sound (all of the game's sounds are effects).</summary>
+    /// <summary>0..1, multiplies every sound that is not music.</summary>
     public static float EffectsVolume
     {
         get => effectsVolume;
         set => effectsVolume = Math.Clamp(value, 0f, 1f);
     }
+
+    /// <summary>0..1, multiplies the music track.</summary>
+    public static float MusicVolume
+    {
+        get => musicVolume;
+        set => musicVolume = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>A sound device is listening (false on the silent backend, where nothing need be synthesized).</summary>
+    public static bool HasDevice => backend is not HeadlessAudioBackend;
 
     /// <summary>Where the player hears from; each frame the active camera's position when <see cref="ListenerFollowsCamera"/>.</summary>
     public static Vector3 ListenerPosition { get; set; }
@@ -80,6 +92,25 @@ public static class AudioSystem
 
             return n;
         }
+    }
+
+    /// <summary>The music track now looping, or null.</summary>
+    public static AudioClip? Music => music.IsPlaying ? music.Clip : null;
+
+    /// <summary>
+    /// Loops <paramref name="clip"/> as the music track, heard the same everywhere and across scene changes. The
+    /// track already playing goes on undisturbed; another one replaces it; null stops it.
+    /// </summary>
+    public static void PlayMusic(AudioClip? clip)
+    {
+        if (clip is not null && music.IsPlaying && ReferenceEquals(music.Clip, clip)) return;
+        Stop(music);
+        if (clip is null) return;
+        music.Clear();
+        music.Clip = clip;
+        music.Loop = true;
+        music.Music = true;
+        Begin(music);
     }
 
     /// <summary>Plays a clip once at a fixed point in the world (spatial, heard up to 500 m).</summary>
@@ -214,6 +245,7 @@ public static class AudioSystem
         voices.Clear();
         masterVolume = 1f;
         effectsVolume = 1f;
+        musicVolume = 1f;
         ListenerPosition = Vector3.Zero;
         ListenerRotation = Quaternion.Identity;
         ListenerFollowsCamera = true;
@@ -222,12 +254,13 @@ public static class AudioSystem
     private static void Loudness(AudioVoice v, out float volume, out float pan)
     {
         var src = v.Source;
-        bool spatial = src?.spatial ?? true;
+        bool spatial = !v.Music && (src?.spatial ?? true);
         float min = src?.minDistance ?? 1f;
         float max = src?.maxDistance ?? AudioSource.DefaultMaxDistance;
         var pos = src is not null && !src.IsDestroyed ? src.Transform.Position : v.Position;
         float baseVolume = (src?.volume ?? 1f) * v.VolumeScale;
-        volume = Math.Clamp(baseVolume * effectsVolume * masterVolume, 0f, 1f);
+        float category = v.Music ? musicVolume : effectsVolume;
+        volume = Math.Clamp(baseVolume * category * masterVolume, 0f, 1f);
         pan = 0f;
         if (!spatial) return;
         volume *= Attenuation(Vector3.Distance(pos, ListenerPosition), min, max);

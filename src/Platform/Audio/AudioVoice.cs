@@ -16,6 +16,9 @@ internal sealed class AudioVoice
     public float Pitch = 1f;
     public bool Loop;
     public bool OneShot;
+
+    /// <summary>The music track: heard the same everywhere, at the music volume.</summary>
+    public bool Music;
     public float StartTime;
     public int BackendId;
     public bool Stopped;
@@ -41,6 +44,7 @@ internal sealed class AudioVoice
         Pitch = 1f;
         Loop = false;
         OneShot = false;
+        Music = false;
         StartTime = 0f;
         BackendId = 0;
         Stopped = false;

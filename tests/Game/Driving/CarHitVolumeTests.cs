@@ -106,6 +106,25 @@ public class CarHitVolumeTests
         Assert.Equal(killed, s.Zombie.isDead);
     }
 
+    [Fact]
+    public void EveryKill_JoltsTheCamera_AndItsSplatIsHeardInFullFromBehindTheCar()
+    {
+        var s = new Scene();
+        var backend = new HeadlessAudioBackend();
+        AudioSystem.Backend = backend;
+        AudioSystem.ListenerFollowsCamera = false;
+        AudioSystem.ListenerPosition = s.Front.Transform.Position + new Vector3(0f, 4f, -10f);
+        s.Drive(8f);
+
+        s.Front.InvokeOnTriggerStay(s.ZombieBody);
+
+        Assert.True(s.Zombie.isDead);
+        Assert.True(DeadlockDrive.Platform.Effects.CameraShake.Instance?.IsShaking, "the kill did not jolt the camera");
+        var splat = Assert.Single(backend.Voices.Values);
+        Assert.True(splat.Volume > 0.9f, $"the splat is heard at {splat.Volume:F2} from the follow camera");
+        AudioSystem.ListenerFollowsCamera = true;
+    }
+
     // Reverse demand (1 from the HUD button, 0.5 a half-pressed key), killed while the zombie stays behind.
     [Theory]
     [InlineData(1f, true)]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Prefabs;
+using DeadlockDrive.Platform.Audio;
 using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Input;
 using DeadlockDrive.Platform.Physics;
@@ -135,5 +136,41 @@ public class DrivingFeelTests
         float turned = MathF.Abs(EulerMath.DeltaAngle(heading, car.Transform.EulerAngles.Y));
         Assert.True(vehicle.ForwardSpeed > 0.7f * before, $"The {kind} fell from {before:F1} to {vehicle.ForwardSpeed:F1} m/s.");
         Assert.True(turned > 3f, $"The {kind} went on as if nothing were there (turned {turned:F0} deg): the blow never landed.");
+    }
+    // What the car meets at 12 m/s: a facade head on, a facade it scrapes along at 6 degrees, a zombie in the road.
+    [Theory]
+    [InlineData("facade", 0f, true)]
+    [InlineData("facade", 6f, false)]
+    [InlineData("zombie", 0f, false)]
+    public void AHardKnock_SparksAndThuds_AScrapeOrAZombieDoesNot(string what, float angle, bool hard)
+    {
+        Spawn("Taxi", -40f);
+        car.Transform.EulerAngles = new Vector3(0f, angle, 0f);
+        var backend = new HeadlessAudioBackend();
+        AudioSystem.Backend = backend;
+        if (what == "facade" && angle == 0f) Facade(new Vector3(0f, 0f, 6f), new Vector3(20f, 6f, 1f));
+        else if (what == "facade") Facade(new Vector3(3.5f, 0f, 0f), new Vector3(1f, 6f, 80f));
+        else
+        {
+            var zombie = new SceneObject("Zombie") { Tag = DeadlockDrive.Game.Zombies.ZombieTags.Zombie };
+            zombie.Transform.Position = new Vector3(0f, 1f, 0f);
+            zombie.AddComponent<CapsuleCollider>();
+            zombie.AddComponent<Rigidbody>().mass = 70f;
+            zombie.AddComponent<DeadlockDrive.Game.Zombies.AIHealth>();
+        }
+
+        var impacts = car.GetComponent<DeadlockDrive.Game.Driving.CarImpacts>()!;
+        impacts.thudClip = new AudioClip("thud", 0.35f);
+        var sparks = impacts.sparks!;
+        int sparked = 0;
+        for (float t = 0; t < 6f; t += host.FrameDelta)
+        {
+            Keys(vehicle.ForwardSpeed < 12f, 0);
+            sparked = Math.Max(sparked, sparks.ParticleCount);
+        }
+
+        Assert.Equal(hard, impacts.hardHits > 0);
+        Assert.Equal(hard, sparked > 0);
+        Assert.Equal(hard, backend.Uploaded.Any(c => c.Name == "thud"));
     }
 }

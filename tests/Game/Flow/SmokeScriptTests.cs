@@ -13,6 +13,8 @@ public class SmokeScriptTests
     [InlineData("Game/Ui/MenuChain.script", GameScenes.First, true, true)] // ends by the quit question's Quit
     [InlineData("Game/Ui/Tutorials.script", GameScenes.First, false, false)] // both first-run tutorials, from a fresh store
     [InlineData("Game/Explore/ExploreSmoke.script", "Level_1", false, true)]
+    [InlineData("Game/Ui/DrivingFeedback.script", "Level_1", false, true)]
+    [InlineData("Game/Ui/ChapterCleared.script", "Level_1", false, true)]
     public void SmokeScript_PassesHeadless(string script, string startScene, bool quits, bool tutorialsDone)
     {
         var host = new HeadlessHost();

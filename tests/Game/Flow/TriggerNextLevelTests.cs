@@ -34,6 +34,19 @@ public class TriggerNextLevelTests
     }
 
     [Fact]
+    public void Exit_AnnouncesTheClearedChapter_TheMomentTheCarGetsThere()
+    {
+        var (f, exit) = ChapterTwoExit();
+        exit.clearedClip = new DeadlockDrive.Platform.Audio.AudioClip("chime", 0.7f);
+        int voices = DeadlockDrive.Platform.Audio.AudioSystem.PlayingVoiceCount;
+        Assert.Equal(0, exit.sucessPanel!.Direction);
+        exit.StartSequence(exit.NextLevel());
+        f.Host.Step();
+        Assert.Equal(1, exit.sucessPanel.Direction);
+        Assert.Equal(voices + 1, DeadlockDrive.Platform.Audio.AudioSystem.PlayingVoiceCount);
+    }
+
+    [Fact]
     public void Exit_FadesTheScreenToBlack_OverItsLastTwoSeconds()
     {
         var (f, exit) = ChapterTwoExit();

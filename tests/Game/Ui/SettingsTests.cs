@@ -154,12 +154,12 @@ public class SettingsTests
         m.Host.StepSeconds(0.5f);
         Assert.Equal("Btn_SettingsBack", UiRoot.Focused?.Name);
         var seen = new List<string>();
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < 8; i++)
         {
             m.Tap(Key.Up);
             seen.Add(UiRoot.Focused!.Name);
         }
 
-        Assert.Equal(["Btn_Controls", "Toggle_LangSystem", "Btn_RenderScale", "Toggle_Fullscreen", "Btn_EffectsDown", "Btn_MasterDown", "Toggle_Tilt"], seen);
+        Assert.Equal(["Btn_Controls", "Toggle_LangSystem", "Btn_RenderScale", "Toggle_Fullscreen", "Btn_MusicDown", "Btn_EffectsDown", "Btn_MasterDown", "Toggle_Tilt"], seen);
     }
 }

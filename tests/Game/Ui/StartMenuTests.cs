@@ -1,3 +1,4 @@
+using DeadlockDrive.Game.Art.Sounds;
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Scenes;
 using DeadlockDrive.Game.Ui;
@@ -158,9 +159,11 @@ public class StartMenuTests
         LoadMenu();
         SoundSettings.SetMasterVolume(0.35f);
         SoundSettings.SetEffectsVolume(0.8f);
-        Assert.Equal((35, 80), (Prefs.GetInt(SoundSettings.MasterVolumeKey), Prefs.GetInt(SoundSettings.EffectsVolumeKey)));
+        SoundSettings.SetMusicVolume(0.6f);
+        Assert.Equal((35, 80, 60), (Prefs.GetInt(SoundSettings.MasterVolumeKey), Prefs.GetInt(SoundSettings.EffectsVolumeKey), Prefs.GetInt(SoundSettings.MusicVolumeKey)));
         Assert.Equal(0.35f, DeadlockDrive.Platform.Audio.AudioSystem.MasterVolume, 3);
         Assert.Equal(0.8f, DeadlockDrive.Platform.Audio.AudioSystem.EffectsVolume, 3);
+        Assert.Equal(0.6f, DeadlockDrive.Platform.Audio.AudioSystem.MusicVolume, 3);
     }
 
     [Fact]
@@ -288,5 +291,25 @@ public class StartMenuTests
         Assert.Equal(50, DeadlockDrive.Game.Shop.ShopManager.gold);
         Assert.Equal("", host.Scene!.Find("ShopMessage")!.GetComponent<UiLabel>()!.text);
         Assert.True(Veiled("Btn_BuyLife2"));
+    }
+
+    [Fact]
+    public void TheMenusShareOneMusicTrack_WhichGoesOnIntoChapterSelect_AndAChapterBringsItsOwn()
+    {
+        var (host, menu) = LoadMenu();
+        SoundSettings.SetMusicVolume(0.5f);
+        var title = DeadlockDrive.Platform.Audio.AudioSystem.Music;
+        Assert.Equal(MusicLoops.Menu, title?.Name);
+
+        host.Load("SelectGame");
+        host.Step();
+        Assert.Same(title, DeadlockDrive.Platform.Audio.AudioSystem.Music);
+
+        host.Load("Level_1");
+        host.Step();
+        Assert.Equal(MusicLoops.ForChapter(0), DeadlockDrive.Platform.Audio.AudioSystem.Music?.Name);
+        // The stored volume is the one heard after a restart, too.
+        SoundSettings.Apply();
+        Assert.Equal(0.5f, DeadlockDrive.Platform.Audio.AudioSystem.MusicVolume, 3);
     }
 }

@@ -152,4 +152,44 @@ public class AudioTests
         Assert.Single(backend.Uploaded);
         Assert.Equal(2, backend.Voices.Count);
     }
+    [Fact]
+    public void TheMusicTrack_GoesOnWhenAskedAgain_IsReplacedByAnother_AndStopsOnNull()
+    {
+        var night = new AudioClip("night", 16f);
+        var dawn = new AudioClip("dawn", 16f);
+        AudioSystem.PlayMusic(night);
+        host.StepSeconds(20f);
+        AudioSystem.PlayMusic(night);
+        host.Step();
+        Assert.Same(night, AudioSystem.Music);
+        Assert.Single(backend.Voices);
+
+        AudioSystem.PlayMusic(dawn);
+        host.Step();
+        Assert.Same(dawn, AudioSystem.Music);
+        Assert.Single(backend.Voices);
+
+        AudioSystem.PlayMusic(null);
+        host.Step();
+        Assert.Null(AudioSystem.Music);
+        Assert.Empty(backend.Voices);
+    }
+
+    [Fact]
+    public void TheMusicTrack_FollowsTheMusicVolumeOnly_AndIsHeardTheSameWhereverTheListenerIs()
+    {
+        AudioSystem.MasterVolume = 0.8f;
+        AudioSystem.EffectsVolume = 0.1f;
+        AudioSystem.MusicVolume = 0.5f;
+        camera.Transform.Position = new Vector3(900f, 0f, 0f);
+        AudioSystem.PlayMusic(new AudioClip("night", 16f));
+        var zombie = new SceneObject("Zombie").AddComponent<AudioSource>();
+        zombie.spatial = false;
+        zombie.clip = groan;
+        zombie.Play();
+        host.Step();
+        var volumes = backend.Voices.Values.Select(v => v.Volume).OrderBy(v => v).ToArray();
+        Assert.Equal([0.08f, 0.4f], volumes, (a, b) => MathF.Abs(a - b) < 1e-3f);
+        AudioSystem.PlayMusic(null);
+    }
 }

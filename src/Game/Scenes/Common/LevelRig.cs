@@ -1,4 +1,5 @@
 using System.Numerics;
+using DeadlockDrive.Game.Art.Sounds;
 using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Driving;
 using DeadlockDrive.Game.Explore;
@@ -111,6 +112,7 @@ public sealed class LevelRig
         controller.levelIndex = plan.ChapterIndex;
         controller.origonTrs = start;
         controller.deadAdoClip = AudioSystem.Clips.Get("crash");
+        MusicPlayer.Place(MusicLoops.ForChapter(plan.ChapterIndex));
 
         var cars = WaitingCars(controller, plan);
         var main = DrivingCamera(plan);

@@ -8,7 +8,7 @@ using DeadlockDrive.Platform.Ui;
 namespace DeadlockDrive.Game.Ui.Windows;
 
 /// <summary>
-/// Settings, a row each: the touch steering mode, the two volumes, fullscreen, the render scale, the language, the key bindings
+/// Settings, a row each: the touch steering mode, the three volumes, fullscreen, the render scale, the language, the key bindings
 /// (a window of their own) and the keys in use. The first control of every row stands in one column, so
 /// up and down walk the rows in order.
 /// </summary>
@@ -24,25 +24,28 @@ public static class SettingsWindow
         // menu is built, not when Settings first opens (the window is built switched off).
         var control = new SceneObject("CarControl", parent).AddComponent<SetCarController>();
 
-        Row(b, "Steering", "Settings.Steering", 230f);
-        control.acc = Choice(b, "Toggle_Tilt", "Settings.Tilt", new Vector2(Column, 230f), group: 1, control.Acceleration);
-        control.touch = Choice(b, "Toggle_Touch", "Settings.TouchBar", new Vector2(Column + 190f, 230f), group: 1, control.Touch);
+        Row(b, "Steering", "Settings.Steering", 240f);
+        control.acc = Choice(b, "Toggle_Tilt", "Settings.Tilt", new Vector2(Column, 240f), group: 1, control.Acceleration);
+        control.touch = Choice(b, "Toggle_Touch", "Settings.TouchBar", new Vector2(Column + 190f, 240f), group: 1, control.Touch);
 
-        Row(b, "Master", "Settings.Master", 165f);
-        Volume(b, "Master", new Vector2(Column + 140f, 165f), SoundSettings.MasterVolume, SoundSettings.SetMasterVolume);
-        Row(b, "Effects", "Settings.Effects", 100f);
-        Volume(b, "Effects", new Vector2(Column + 140f, 100f), SoundSettings.EffectsVolume, SoundSettings.SetEffectsVolume);
+        Row(b, "Master", "Settings.Master", 182f);
+        Volume(b, "Master", new Vector2(Column + 140f, 182f), SoundSettings.MasterVolume, SoundSettings.SetMasterVolume);
+        Row(b, "Effects", "Settings.Effects", 124f);
+        Volume(b, "Effects", new Vector2(Column + 140f, 124f), SoundSettings.EffectsVolume, SoundSettings.SetEffectsVolume);
 
-        Row(b, "Fullscreen", "Settings.Fullscreen", 35f);
-        var full = Choice(b, "Toggle_Fullscreen", "Settings.Fullscreen", new Vector2(Column, 35f), group: 0, null);
+        Row(b, "Music", "Settings.Music", 66f);
+        Volume(b, "Music", new Vector2(Column + 140f, 66f), SoundSettings.MusicVolume, SoundSettings.SetMusicVolume);
+
+        Row(b, "Fullscreen", "Settings.Fullscreen", 8f);
+        var full = Choice(b, "Toggle_Fullscreen", "Settings.Fullscreen", new Vector2(Column, 8f), group: 0, null);
         full.startsActive = DisplaySettings.Fullscreen;
         full.onChange = DisplaySettings.SetFullscreen;
         full.SceneObject.AddComponent<FullscreenMirror>().toggle = full;
 
-        Row(b, "RenderScale", "Settings.RenderScale", -30f);
-        RenderScaleChoice(b, new Vector2(Column, -30f));
+        Row(b, "RenderScale", "Settings.RenderScale", -50f);
+        RenderScaleChoice(b, new Vector2(Column, -50f));
 
-        Row(b, "Language", "Settings.Language", -95f);
+        Row(b, "Language", "Settings.Language", -108f);
         // Each language by its own name, the same whatever the texts are in.
         (string Name, string Key, string? Native, string Choice)[] languages =
         [
@@ -53,7 +56,7 @@ public static class SettingsWindow
         for (int i = 0; i < languages.Length; i++)
         {
             var (name, key, native, choice) = languages[i];
-            var toggle = Choice(b, name, key, new Vector2(Column + i * 160f, -95f), group: 2, () => ui.ChooseLanguage(choice), width: 150f);
+            var toggle = Choice(b, name, key, new Vector2(Column + i * 160f, -108f), group: 2, () => ui.ChooseLanguage(choice), width: 150f);
             toggle.startsActive = LanguageSettings.Choice == choice;
             if (native is not null)
             {
@@ -63,8 +66,8 @@ public static class SettingsWindow
             }
         }
 
-        Row(b, "Controls", "Settings.Controls", -160f);
-        UiKit.Button(b, "Btn_Controls", "Settings.Controls", new Vector2(Column, -160f), new Vector2(176f, 50f), ui.ShowControlsWindow);
+        Row(b, "Controls", "Settings.Controls", -166f);
+        UiKit.Button(b, "Btn_Controls", "Settings.Controls", new Vector2(Column, -166f), new Vector2(176f, 50f), ui.ShowControlsWindow);
 
         var keys = UiKit.Text(b, "Keys", "Settings.KeysHint", Theme.SmallSize, Theme.TextDim, new Vector2(0f, -214f), maxWidth: 780f);
         var hint = keys.SceneObject.AddComponent<BindingHint>();
