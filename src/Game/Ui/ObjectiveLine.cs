@@ -19,6 +19,7 @@ public sealed class ObjectiveLine : ScriptComponent
     public UiWidget? banner;
 
     private float shownAt = -1f;
+    private bool madeWay;
     private string language = "";
 
     protected override void OnEnable() => Refresh();
@@ -31,6 +32,15 @@ public sealed class ObjectiveLine : ScriptComponent
         {
             banner.alpha = 0f;
             if (GameController.instance is { HasCar: true }) shownAt = Time.UnscaledTime;
+            return;
+        }
+
+        // A tip, a lock, Pause, the cleared banner or the run's panels take the screen: the line (also in Pause)
+        // makes way for good rather than sit under them.
+        if (GameController.gameStatus != GameStatus.Play) madeWay = true;
+        if (madeWay)
+        {
+            banner.alpha = MathF.Max(0f, banner.alpha - Time.UnscaledDeltaTime / 0.3f);
             return;
         }
 

@@ -41,6 +41,24 @@ public class ObjectiveTests
         Assert.Equal(line, level.Scene.Find("Objective")!.GetComponent<UiLabel>()!.text);
     }
 
+    /// <summary>A window taking the screen during the arrival (here Pause) sends the line away rather than under it.</summary>
+    [Fact]
+    public void TheArrivalLine_MakesWayForAWindow_AndDoesNotComeBack()
+    {
+        var level = new LevelFixture("Level_1");
+        var banner = level.Scene.Find("ObjectiveBanner")!.GetComponent<UiPanel>()!;
+        level.Choose(0);
+        level.Host.StepSeconds(1f);
+        Assert.Equal(1f, banner.alpha);
+
+        level.Controller.uiManager!.ShowPauseWindow();
+        level.Host.StepSeconds(1f);
+        Assert.Equal(0f, banner.alpha);
+        level.Controller.uiManager.ResumeGame();
+        level.Host.StepSeconds(1f);
+        Assert.Equal(0f, banner.alpha);
+    }
+
     [Fact]
     public void ChapterSelect_MarksTheClearedChapters()
     {
