@@ -83,6 +83,9 @@ public static class Civic
     public static SceneObject Planter(Transform parent, Vector3 ground, float yaw) =>
         City.Solid(parent, "Planter", ground, yaw, CivicMeshes.Planter, new Vector3(4f, 0.9f, 2f));
 
+    public static SceneObject HydrantCabinet(Transform parent, Vector3 ground, float yaw) =>
+        City.Solid(parent, "HydrantCabinet", ground, yaw, CivicMeshes.HydrantCabinet, new Vector3(1f, 2.1f, 0.5f));
+
     /// <summary>The square's raised paving; the car climbs its kerb with a bump.</summary>
     public static SceneObject Paving(Transform parent, Vector3 center, int sizeX, int sizeZ)
     {

@@ -16,7 +16,7 @@ public static class Texts
     public static readonly IReadOnlyList<TextTable> Areas =
         [CommonTexts.Table, MenuTexts.Table, ShopTexts.Table, ChapterTexts.Table, HudTexts.Table, ExploreTexts.Table, DiaryTexts.Table,
             ControlTexts.Table, ObjectiveTexts.Table, Puzzles.PuzzleTexts.Table, EndingTexts.Table, Tutorial.TutorialTexts.Table,
-            LateChapterTexts.Table];
+            LateChapterTexts.Table, PlacesTexts.Table];
 
     public static readonly IReadOnlyDictionary<string, string> EnglishTable = Language(line => line.English);
 

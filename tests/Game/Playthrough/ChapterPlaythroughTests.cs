@@ -1,28 +1,36 @@
-using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Driving;
 using DeadlockDrive.Tests.Game.Scenes;
 using Xunit.Abstractions;
 
 namespace DeadlockDrive.Tests.Game.Playthrough;
 
-/// <summary>The chapters after the first that end where the car arrives, driven by a careful player from start to end.</summary>
+/// <summary>The chapters after the first that end at a lock, driven by a careful player from start to that lock.</summary>
 public class ChapterPlaythroughTests(ITestOutputHelper output)
 {
-    public static TheoryData<string> Chapters => new() { "Level_2", "Level_3", "Level_4" };
+    /// <summary>The chapters that end at a lock, with the spot before it.</summary>
+    public static TheoryData<string, string> LockedEnds => new()
+    {
+        { "Level_2", "2_CityGov" },
+        { "Level_3", "3_PumpHouse" },
+        { "Level_4", "4_LabDoor" },
+    };
 
+    /// <summary>The way to the last lock is drivable alive; the shut lock then holds the chapter for a driver who brought nothing.</summary>
     [Theory]
-    [MemberData(nameof(Chapters))]
-    public void CarefulDriver_InTheTaxi_ReachesTheEndAlive_AndFinishesTheChapter(string scene)
+    [MemberData(nameof(LockedEnds))]
+    public void CarefulDriver_InTheTaxi_ReachesTheLastLockAlive_AndTheShutLockHoldsTheChapter(string scene, string spot)
     {
         var level = new LevelFixture(scene);
         var taxi = level.Choose(0);
         var health = taxi.GetComponent<CarHealth>()!;
 
-        bool arrived = new PlaythroughDriver(level.Host).Drive(taxi, Routes.ToEnd[scene], maxSeconds: 120f,
-            stopWhen: () => level.Controller.levelOpen[level.Controller.levelIndex] != 0);
+        new ChapterRun(level, taxi, output).Leg(Routes.ToEnd[scene], maxSeconds: 120f);
+        level.Host.StepSeconds(3f);
 
-        output.WriteLine($"{scene}: arrived {arrived} at {taxi.Transform.Position} with {health.health} health");
+        output.WriteLine($"{scene}: stopped at {taxi.Transform.Position} with {health.health} health");
         Assert.False(health.dead, $"The taxi died at {taxi.Transform.Position}.");
-        Assert.True(level.Controller.levelOpen[level.Controller.levelIndex] != 0, $"The taxi got stuck at {taxi.Transform.Position}.");
+        Assert.True(level.Controller.uiManager!.decryptTipsTweener!.Direction > 0, $"The taxi got stuck at {taxi.Transform.Position}.");
+        Assert.Equal(spot, level.Controller.decryptGo?.Name);
+        Assert.Equal(0, level.Controller.levelOpen[level.Controller.levelIndex]);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DeadlockDrive.Game.Core;
+using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Tests.Game.Scenes;
 using Xunit.Abstractions;
@@ -8,13 +9,21 @@ namespace DeadlockDrive.Tests.Game.Playthrough;
 
 /// <summary>
 /// A chapter played in legs as a player plays it: drives, closes the tips of what it drives over, and at a lock's
-/// hint applies an item by clicking its slot in the tool window.
+/// hint applies an item by clicking its slot in the tool window. It works on whichever level is loaded, so one run
+/// can follow the game from chapter to chapter.
 /// </summary>
-public sealed class ChapterRun(LevelFixture level, SceneObject car, ITestOutputHelper output)
+public sealed class ChapterRun(HeadlessHost host, SceneObject car, ITestOutputHelper output)
 {
-    private readonly PlaythroughDriver driver = new(level.Host);
+    public ChapterRun(LevelFixture level, SceneObject car, ITestOutputHelper output) : this(level.Host, car, output)
+    {
+    }
 
-    private GameController Controller => level.Controller;
+    private readonly PlaythroughDriver driver = new(host);
+
+    public PlaythroughDriver Driver => driver;
+
+    private static GameController Controller =>
+        GameController.instance ?? throw new InvalidOperationException("No level is loaded: the car died or the chapter ended.");
 
     private bool TipUp => Controller.uiManager!.tipsTweener is { Direction: > 0 };
 
@@ -30,7 +39,7 @@ public sealed class ChapterRun(LevelFixture level, SceneObject car, ITestOutputH
         {
             float before = DeadlockDrive.Platform.Timing.Time.GameTime;
             bool arrived = driver.Drive(car, rest, maxSeconds - spent, () => TipUp || HintUp || until?.Invoke() == true);
-            spent += DeadlockDrive.Platform.Timing.Time.GameTime - before + level.Host.FrameDelta;
+            spent += DeadlockDrive.Platform.Timing.Time.GameTime - before + host.FrameDelta;
             rest = rest[driver.Reached..];
             output.WriteLine($"leg stop at {car.Transform.Position} after {spent:0.0} s, {rest.Length} to go, tip {TipUp} hint {HintUp} ({GameController.gameStatus}, health {car.GetComponent<DeadlockDrive.Game.Driving.CarHealth>()?.health})");
             if (arrived || HintUp || until?.Invoke() == true) return;
@@ -40,12 +49,18 @@ public sealed class ChapterRun(LevelFixture level, SceneObject car, ITestOutputH
         Assert.True(rest.Length == 0, $"Stuck at {car.Transform.Position} short of {rest[0]}.");
     }
 
+    /// <summary>
+    /// Drives on for a few seconds with no stop and no goal to reach, as a player leaves a finished chapter's last
+    /// lock: its crowd would otherwise eat the car during the cleared banner, and a death then still loses the way on.
+    /// </summary>
+    public void DriveOff(Vector2[] route, float seconds = 6f) => driver.Drive(car, route, seconds);
+
     public void CloseTip()
     {
         output.WriteLine($"tip: {Controller.uiManager!.tipsLab!.text}");
         Tips++;
         driver.Click("Btn_TipOk");
-        level.Host.Step(20);
+        host.Step(20);
     }
 
     /// <summary>
@@ -56,28 +71,62 @@ public sealed class ChapterRun(LevelFixture level, SceneObject car, ITestOutputH
     {
         // The hint shows on arriving; a second item at the same spot goes straight through the tool window.
         Assert.True(HintUp || Controller.decryptGo is not null, $"No lock hint up at {car.Transform.Position}.");
-        if (HintUp)
-        {
-            driver.Click("Btn_LockClose");
-            level.Host.Step(20);
-        }
+        if (HintUp) CloseHint();
+        Use(item);
+        Assert.True(host.StepUntil(done ?? (() => GameController.gameStatus == GameStatus.Play), 10f), "The lock never let go.");
+    }
 
+    /// <summary>Drives in to an item lying behind a door just opened, takes it and backs out the way it came.</summary>
+    public void Fetch(Vector2[] route, string item, float backSeconds)
+    {
+        var tool = Controller.itemToolControl!;
+        Leg(route, until: () => tool.Holds(item));
+        Assert.True(tool.Holds(item), $"No {item}; the car is at {car.Transform.Position}.");
+        CloseTip();
+        Reverse(backSeconds);
+    }
 
-        Assert.True(level.Host.StepUntil(() => driver.CanClick("Btn_Tool"), 3f), "The tool button never came back.");
+    /// <summary>At the chapter's last spot: fits the items one by one, then waits for the chapter to finish.</summary>
+    public void FitAndFinish(params string[] items)
+    {
+        var controller = Controller;
+        var tool = controller.itemToolControl!;
+        int chapter = controller.levelIndex;
+        foreach (var item in items)
+            Apply(item, () => GameController.gameStatus == GameStatus.Play && !tool.Holds(item));
+        AssertFinished(chapter);
+    }
+
+    /// <summary>Waits for chapter <paramref name="chapter"/> to be stored as finished.</summary>
+    public void AssertFinished(int chapter) =>
+        Assert.True(host.StepUntil(() => GameController.instance?.levelOpen[chapter] == 1, 15f), $"Chapter {chapter + 1} never finished.");
+
+    /// <summary>Closes the lock hint that stopped the last leg.</summary>
+    public void CloseHint()
+    {
+        Assert.True(HintUp, $"No lock hint up at {car.Transform.Position}.");
+        driver.Click("Btn_LockClose");
+        host.Step(20);
+    }
+
+    /// <summary>Opens the tool window and clicks the slot holding <paramref name="item"/> (the car standing in the lock's spot).</summary>
+    public void Use(string item)
+    {
+        Assert.True(host.StepUntil(() => driver.CanClick("Btn_Tool"), 3f), "The tool button never came back.");
         driver.Click("Btn_Tool");
-        level.Host.Step(20);
+        host.Step(20);
         int slot = Array.FindIndex(Controller.itemToolControl!.itemSlotList.ToArray(), s => s.IsFilled && s.keyName == item);
         Assert.True(slot >= 0, $"{item} is not in the bar.");
         driver.Click("Slot" + slot);
-        Assert.True(level.Host.StepUntil(done ?? (() => GameController.gameStatus == GameStatus.Play), 10f), "The lock never let go.");
     }
 
     public void Reverse(float seconds)
     {
         driver.Hold(PlaythroughDriver.Brake, true);
-        level.Host.StepSeconds(seconds);
+        host.StepSeconds(seconds);
         driver.Hold(PlaythroughDriver.Brake, false);
         driver.Hold(PlaythroughDriver.Accelerate, false);
-        level.Host.StepSeconds(0.5f);
+        host.StepSeconds(0.5f);
+        output.WriteLine($"backed to {car.Transform.Position} ({GameController.gameStatus}, health {car.GetComponent<DeadlockDrive.Game.Driving.CarHealth>()?.health})");
     }
 }

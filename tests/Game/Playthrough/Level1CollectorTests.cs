@@ -26,23 +26,8 @@ public class Level1CollectorTests(ITestOutputHelper output)
     {
         var level = newPlayer ? new LevelFixture(Level1Scene.Name, LevelFixture.FreshStore) : new Level1Fixture();
         var taxi = newPlayer ? FollowTheTutorial(level) : level.Choose(0);
-        var run = new ChapterRun(level, taxi, output);
         var tool = level.Controller.itemToolControl!;
-        var legs = Routes.Level1Collecting;
-
-        run.Leg(legs[0]);
-        run.Apply(ItemCatalogue.GarageKey);
-
-        run.Leg(legs[1], until: () => tool.Holds(ItemCatalogue.GateRemote));
-        Assert.True(tool.Holds(ItemCatalogue.GateRemote), $"The locker gave nothing; the taxi is at {taxi.Transform.Position}.");
-        run.CloseTip();
-        run.Reverse(2.4f);
-
-        run.Leg(legs[2]);
-        Assert.True(tool.Holds(ItemCatalogue.BoltCutter));
-        run.Apply(ItemCatalogue.GateRemote);
-
-        run.Leg(legs[3], until: () => level.Controller.levelOpen[0] == 1);
+        Collectors.Level1(level.Host, taxi, output);
         level.Host.StepSeconds(1f);
 
         output.WriteLine($"finished {level.Controller.levelOpen[0]}; diaries {Prefs.GetString("DiarySave")}; pictures {Prefs.GetString("PicturesChapter1")}");

@@ -112,7 +112,73 @@ public static class Routes
         new(186, 1114), new(56, 1116), new(54, 1184), new(-58, 1186), new(-60, 1284),
     ];
 
-    /// <summary>The ways from start to end of the chapters that end where the car arrives, by scene name.</summary>
+    /// <summary>
+    /// Chapter 2 as a collector drives it, in legs that end where the car must stop: up the Processional, east along
+    /// South Avenue over the wrench by the fire engine, up East Mall, west along the square's south side over the
+    /// museum's picture, north up its east side over the colonnade's picture into the garden gate's spot; through
+    /// the gate to the eye by the cenotaph, round the north hedges and back out; west along the square's south side with a turn in
+    /// the square over the second diary page, up its west side into the fire lane's spot; into the lane to the third
+    /// page and round inside the yard back out; down the West Mall and along South Avenue over the last picture, back up the
+    /// Processional and round the square to City Hall's box.
+    /// </summary>
+    public static readonly Vector2[][] Level2Collecting =
+    [
+        [new(3, -120), new(10, -108), new(70, -108), new(96, -108), new(104, -104), new(107, -92), new(107, -20), new(100, -13), new(64, -13),
+         new(50, -13), new(47, -2), new(47, 22), new(48, 34), new(52, 46)],
+        [new(58, 40), new(66, 42), new(80, 46), new(88, 45), new(91, 52), new(90, 64), new(85, 73), new(76, 74), new(72, 68), new(72, 54), new(68, 46),
+         new(62, 40), new(56, 40), new(48, 34), new(47, 20)],
+        [new(47, 0), new(40, -13), new(6, -13), new(0, -6), new(0, 6), new(8, 16), new(4, 24), new(-6, 20), new(-6, 6), new(-6, -8), new(-14, -13),
+         new(-40, -13), new(-47, -4), new(-47, 40), new(-47, 60), new(-52, 66), new(-54, 72)],
+        [new(-58, 72), new(-66, 72), new(-73, 72), new(-79, 70), new(-80, 66), new(-74, 64.5f), new(-67, 66), new(-62, 71), new(-54, 72)],
+        [new(-47, 64), new(-47, 56), new(-47, 40), new(-47, -4), new(-60, -13), new(-100, -13), new(-107, -22), new(-107, -100), new(-100, -108), new(-92, -108),
+         new(-60, -108), new(-10, -108), new(-3, -100), new(-3, -20), new(6, -13), new(40, -13), new(47, -4), new(47, 80), new(40, 88), new(8, 88),
+         new(0, 95)],
+    ];
+
+    /// <summary>
+    /// Chapter 3 as a collector drives it: up the County Road into the feed store's lot over the picture and the
+    /// crowbar, on up the road and out along the tower track to the diary under the water tower, round through
+    /// the field and back down to Mill Lane; east and off through the field over the second picture, down the
+    /// orchard track to the farmhouse's key and along the south track into the barnyard gate's spot; into the
+    /// barnyard to the long pipe (backing out); north through the fields past the windmill's picture into Miller's
+    /// Yard's spot; into the yard to the curved pipe (backing out); west along Mill Lane, north through the cattle
+    /// pens over the short pipe and east along the north track to the pump house.
+    /// </summary>
+    public static readonly Vector2[][] Level3Collecting =
+    [
+        [new(-67.5f, -60), new(-68, -46), new(-76, -38), new(-90, -36), new(-90, -30), new(-91, -20), new(-90, -7), new(-84, -4), new(-78, -1),
+         new(-70, 6), new(-71.5f, 13), new(-71.5f, 28), new(-67.5f, 37), new(-67.5f, 50), new(-72, 58), new(-80, 60), new(-92, 61), new(-100, 62),
+         new(-108, 57), new(-108, 48), new(-98, 45), new(-88, 51), new(-78, 60), new(-68, 56), new(-67.5f, 48), new(-60, 40), new(-40, 40),
+         new(-28, 34), new(-20, 12), new(-4, 2), new(24, -10), new(27, -30), new(28, -48), new(34, -54), new(40, -56), new(44, -66), new(46, -78),
+         new(52, -91), new(70, -91), new(96, -89), new(106, -82)],
+        [new(106, -72), new(104, -61)],
+        [new(94, -86), new(84, -80), new(78, -66), new(78, -30), new(90, 0), new(108, 22), new(116, 28), new(118, 36), new(118, 50)],
+        [new(118, 54), new(118, 67)],
+        [new(110, 40), new(60, 40), new(-28, 40), new(-36, 48), new(-36, 66), new(-34, 76), new(-32, 86), new(-35, 96), new(-36, 102),
+         new(-37, 110), new(-28, 118), new(0, 118), new(70, 118), new(82, 121), new(86, 133)],
+    ];
+
+    /// <summary>
+    /// Chapter 4 as a collector drives it: through the gate over the service key by the booth, west along the
+    /// ring's south side over the diary page into administration's loading bay spot; round through the tents'
+    /// ground into the bay to the card (backing out); west and up the ring's west side, along the middle avenue,
+    /// over the picture before the cafeteria and round it into the car park to the gate remote; east along the
+    /// ring's north side, round the radio mast's corner over its picture, down the ring's east side over the power
+    /// plant's picture into the research tower's bay spot; into the bay to the finger (backing out); west past the
+    /// tower over the last diary page and up the boulevard to the laboratory's door.
+    /// </summary>
+    public static readonly Vector2[][] Level4Collecting =
+    [
+        [new(-0.5f, -137), new(2.5f, -127), new(3, -116), new(-6, -110), new(-2, -98), new(-10, -86), new(-30, -84), new(-46, -80), new(-56, -80)],
+        [new(-62, -82), new(-70, -88), new(-64, -95), new(-55, -90), new(-52, -82), new(-52, -72), new(-52, -56)],
+        [new(-60, -80), new(-94, -80), new(-103, -70), new(-103, -8), new(-96, 2), new(-62, 3), new(-54, 14), new(-50, 27), new(-66, 30),
+         new(-78, 40), new(-80, 52), new(-72, 60), new(-62, 70), new(-50, 80), new(60, 80), new(96, 82), new(100, 96), new(100, 108), new(92, 116),
+         new(84, 108), new(88, 94), new(97, 80), new(96, 52), new(103, 40), new(103, 20), new(98, 2), new(97, -20), new(96, -34), new(86, -40)],
+        [new(76, -40), new(64, -40)],
+        [new(96, -32), new(90, -24), new(70, -22), new(50, -22), new(20, -12), new(4, -4), new(3, 20), new(3, 60), new(3, 90), new(3, 110)],
+    ];
+
+    /// <summary>Each chapter's way from its start to its end (its exit, or the spot before its last lock), by scene name.</summary>
     public static readonly IReadOnlyDictionary<string, Vector2[]> ToEnd = new Dictionary<string, Vector2[]>
     {
         ["Level_1"] = Level1ToExit,

@@ -2,6 +2,7 @@ using DeadlockDrive.Game.Core;
 using DeadlockDrive.Game.Driving;
 using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Flow;
+using DeadlockDrive.Game.Puzzles;
 using DeadlockDrive.Game.Scenes.Common;
 using DeadlockDrive.Platform.Diagnostics;
 using DeadlockDrive.Platform.Physics;
@@ -164,5 +165,23 @@ public class ChapterIntegrityTests
             var name = c.SceneObject.Name;
             if (name.Length > 0 && char.IsAsciiDigit(name[0])) GameTool.GetIndex(name);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(BuiltChapters))]
+    public void EveryItemASpotNeeds_IsFoundInTheChapter_AndTheBarHoldsAllThereIsToFind(string scene)
+    {
+        var level = new LevelFixture(scene);
+        var world = level.Scene;
+        var tool = level.Controller.itemToolControl!;
+        var lying = world.FindAll<PickKey>().Select(p => p.keyName).ToList();
+        var handedOut = world.FindAll<Decrypt_PickKey>().Select(l => l.keyName)
+            .Concat(world.FindAll<Decrypt_PlayAnimationDontDiscard>().Select(l => l.keyName));
+        var available = lying.Concat(handedOut).Concat(tool.keyName).ToHashSet();
+
+        foreach (var spot in world.FindAll<UseKey>())
+            Assert.All(spot.needKeyName, item => Assert.True(available.Contains(item), $"{spot.Name} needs {item}, which is nowhere in {scene}."));
+        Assert.True(lying.Count + tool.keyName.Length <= tool.itemSlotList.Count,
+            $"{scene} has {lying.Count} items lying about and {tool.keyName.Length} held at the start for {tool.itemSlotList.Count} slots.");
     }
 }

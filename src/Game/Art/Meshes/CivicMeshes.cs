@@ -41,6 +41,7 @@ public static class CivicMeshes
     public static readonly Mesh Flagpole = BuildFlagpole();
     public static readonly Mesh GlobeLamp = BuildGlobeLamp();
     public static readonly Mesh Planter = BuildPlanter();
+    public static readonly Mesh HydrantCabinet = BuildHydrantCabinet();
 
     public const float GlobeLampHeight = 4.6f;
 
@@ -348,6 +349,22 @@ public static class CivicMeshes
             b.Blob(new Vector3(-1.5f + i * 0.6f, 0.75f, (i % 2 - 0.5f) * 0.5f), new Vector3(0.45f, 0.3f, 0.45f), i % 2 == 0 ? DuskPalette.FlowerRed : DuskPalette.FlowerGold, DuskPalette.Hedge);
         b.Box(new Vector3(0, 0.3f, 0), new Vector3(4f, 0.6f, 2f), DuskPalette.MarbleShade, DuskPalette.Hedge, skipBottom: true);
         return b.Build("Planter");
+    }
+
+    /// <summary>
+    /// The fire service's red cabinet on its post, facing +Z: a hose reel behind the glass and the valve wheel that
+    /// works the gate beside it.
+    /// </summary>
+    private static Mesh BuildHydrantCabinet()
+    {
+        var b = new MeshBuilder();
+        b.Box(new Vector3(0, 0.35f, 0), new Vector3(0.3f, 0.7f, 0.3f), DuskPalette.Iron);
+        b.Box(new Vector3(0, 1.35f, 0), new Vector3(1f, 1.3f, 0.45f), DuskPalette.HydrantRed, DuskPalette.HydrantRed);
+        b.Face(new Vector3(0, 1.45f, 0.235f), new Vector3(0.38f, 0, 0), new Vector3(0, 0.45f, 0), DuskPalette.WindowDark);
+        b.Cylinder(new Vector3(0, 1.45f, 0.2f), Vector3.UnitZ, 0.26f, 0.06f, 10, DuskPalette.HydrantRed * 0.7f, DuskPalette.Marble);
+        b.Cylinder(new Vector3(0, 0.85f, 0.3f), Vector3.UnitZ, 0.16f, 0.08f, 8, DuskPalette.Gilt);
+        b.Face(new Vector3(0, 2.05f, 0.235f), new Vector3(0.45f, 0, 0), new Vector3(0, 0.08f, 0), DuskPalette.Marble);
+        return b.Build("HydrantCabinet");
     }
 
     /// <summary>A flat ring between two radii.</summary>

@@ -53,6 +53,13 @@ public sealed class StreetGrid(float roadWidth = RoadMeshes.Width)
         foreach (var a in avenues) Tiles(roads, a, streets, alongX: true);
     }
 
+    /// <summary>Draws every run on the level's map, as wide as it is.</summary>
+    public void Sketch(MapSketch map)
+    {
+        foreach (var s in streets) map.Road(new Vector2(s.At, s.From), new Vector2(s.At, s.To), RoadWidth);
+        foreach (var a in avenues) map.Road(new Vector2(a.From, a.At), new Vector2(a.To, a.At), RoadWidth);
+    }
+
     /// <summary>
     /// A raised slab between x0..x1 and z0..z1, cut into pieces no larger than <paramref name="piece"/> metres (so
     /// each is lit only by the lamps near it); each piece's outer sides get a walk where a road runs along them.

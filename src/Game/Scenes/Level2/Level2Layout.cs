@@ -59,7 +59,22 @@ public static class Level2Layout
     /// <summary>The library's fire lane to the north of it, closed by a gate off the square's west side.</summary>
     public static readonly Vector3 FireLaneGate = new(SquareWest - HalfRoad - 4, 0, 72);
 
-    // Where the chapter's things go once the pick-ups and locks are placed (see Level2Scene.Play).
-    public static readonly Vector3 HydrantCabinetGarden = new(SquareEast + HalfRoad + 3, 0, 48);
-    public static readonly Vector3 HydrantCabinetFireLane = new(SquareWest - HalfRoad - 3, 0, 64);
+    /// <summary>The cenotaph at the east end of the garden's walk.</summary>
+    public static readonly Vector3 Cenotaph = new(94, 0, 40);
+
+    /// <summary>The hydrant cabinets that work the two gates, on the pavement beside each, facing the road.</summary>
+    public static readonly Vector3 GardenCabinet = new(SquareEast + HalfRoad + 2.4f, 0, 46.5f), FireLaneCabinet = new(SquareWest - HalfRoad - 2.4f, 0, 65.5f);
+
+    /// <summary>The lock spots in front of the cabinets, in the road's lane on their side (the other lane drives past).</summary>
+    public static readonly Vector3 GardenSpot = new(SquareEast + 3, 0, 44), FireLaneSpot = new(SquareWest - 3, 0, 68);
+
+    /// <summary>City Hall's box on its plinth under the steps, facing the square.</summary>
+    public static readonly Vector3 CityHallBox = new(0, 0, 101.5f);
+
+    /// <summary>The fire engine left on South Avenue, its wrench dropped beside it.</summary>
+    public static readonly Vector3 FireEngine = new(78, 0, SouthAvenue - 2.5f), WrenchAt = new(70, 0, SouthAvenue + 2);
+
+    public static readonly Vector3 EyeBallAt = new(88, 0, 44);
+    public static readonly Vector3 Diary2At = new(0, 0, 8), Diary3At = new(-72, 0, 71);
+    public static readonly Vector3 Picture0At = new(58, 0, SquareSouth - 5), Picture1At = new(SquareEast - 5, 0, 30), Picture2At = new(-92, 0, SouthAvenue + 2);
 }

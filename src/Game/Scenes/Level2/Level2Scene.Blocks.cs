@@ -98,17 +98,18 @@ public static partial class Level2Scene
         var garden = new SceneObject("Garden", city).Transform;
         Enclosure(garden, "Garden", GardenMin, GardenMax, GardenGate, gateOnWest: true);
         var mid = new Vector3((GardenMin.X + GardenMax.X) / 2, Kerb, (GardenMin.Y + GardenMax.Y) / 2);
+        // The walk from the gate runs east past the fountain to the cenotaph; hedges line the cross walk.
         Civic.Fountain(garden, mid, small: true);
-        Civic.Hedge(garden, mid + new Vector3(-12, 0, 0), new Vector3(12, 1.1f, 1.4f));
-        Civic.Hedge(garden, mid + new Vector3(12, 0, 0), new Vector3(12, 1.1f, 1.4f));
-        Civic.Hedge(garden, mid + new Vector3(0, 0, 16), new Vector3(1.4f, 1.1f, 18));
-        Civic.Hedge(garden, mid + new Vector3(0, 0, -16), new Vector3(1.4f, 1.1f, 18));
-        City.Wall(garden, "Cenotaph", mid + new Vector3(12, 0, 20), new Vector3(3, 5, 3), DuskPalette.Marble);
-        City.Wall(garden, "CenotaphBase", mid + new Vector3(12, 0, 20), new Vector3(5, 0.6f, 5), DuskPalette.Granite);
-        for (int i = 0; i < 4; i++)
+        Civic.Hedge(garden, mid + new Vector3(-2.5f, 0, 20), new Vector3(1.4f, 1.1f, 22));
+        Civic.Hedge(garden, mid + new Vector3(-2.5f, 0, -20), new Vector3(1.4f, 1.1f, 22));
+        Civic.Hedge(garden, mid + new Vector3(2.5f, 0, 20), new Vector3(1.4f, 1.1f, 22));
+        Civic.Hedge(garden, mid + new Vector3(2.5f, 0, -20), new Vector3(1.4f, 1.1f, 22));
+        City.Wall(garden, "Cenotaph", Cenotaph, new Vector3(3, 5, 3), DuskPalette.Marble);
+        City.Wall(garden, "CenotaphBase", Cenotaph, new Vector3(5, 0.6f, 5), DuskPalette.Granite);
+        foreach (float dz in new[] { -30f, 30f })
         {
-            City.Tree(garden, mid + new Vector3(-14, 0, -28 + i * 18), tall: i % 2 == 0);
-            City.Tree(garden, mid + new Vector3(14, 0, -28 + i * 18), tall: i % 2 == 1);
+            City.Tree(garden, mid + new Vector3(-12, 0, dz), tall: dz < 0);
+            City.Tree(garden, mid + new Vector3(12, 0, dz), tall: dz > 0);
         }
     }
 
@@ -125,7 +126,7 @@ public static partial class Level2Scene
             City.Barrier(lane, inside + new Vector3(dx - 14, 0, dz), 90);
     }
 
-    /// <summary>Four stone walls round min..max with an 8 m gateway on the square's side, shut by a static iron gate.</summary>
+    /// <summary>Four stone walls round min..max with an 8 m gateway on the square's side (its gate is a lock of its own).</summary>
     private static void Enclosure(Transform parent, string name, Vector2 min, Vector2 max, Vector3 gate, bool gateOnWest)
     {
         var stone = DuskPalette.SandstoneShade;
@@ -138,9 +139,7 @@ public static partial class Level2Scene
         float south = gate.Z - opening / 2 - min.Y, north = max.Y - gate.Z - opening / 2;
         City.Wall(parent, name + "Wall_GateS", new Vector3(gateX, y, min.Y + south / 2), new Vector3(t, h, south), stone);
         City.Wall(parent, name + "Wall_GateN", new Vector3(gateX, y, max.Y - north / 2), new Vector3(t, h, north), stone);
-        // The gate itself: piers and a shut iron leaf.
         foreach (float s in new[] { -1f, 1f })
             City.Wall(parent, name + "Pier", new Vector3(gateX, y, gate.Z + s * (opening / 2 + 0.5f)), new Vector3(1.4f, h + 0.8f, 1.4f), DuskPalette.Marble);
-        City.Wall(parent, name + "Gate", new Vector3(gateX, y, gate.Z), new Vector3(0.25f, h - 0.2f, opening), DuskPalette.Iron);
     }
 }

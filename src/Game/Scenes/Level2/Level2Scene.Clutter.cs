@@ -14,7 +14,6 @@ public static partial class Level2Scene
         City.Wreck(wrecks, new Vector3(-4.2f, 0, -128), 4);
         City.Wreck(wrecks, new Vector3(-3.8f, 0, -78), -8, roll: 2);
         City.Wreck(wrecks, new Vector3(-30, 0, SouthAvenue - 2.5f), 95, van: true);
-        City.Wreck(wrecks, new Vector3(78, 0, SouthAvenue + 3), 70);
         City.Wreck(wrecks, new Vector3(WestMall - 3, 0, 20), 170, roll: 80);
         City.Wreck(wrecks, new Vector3(EastMall + 3, 0, -40), 10);
         City.Wreck(wrecks, new Vector3(-80, 0, SquareNorth + 3), 88, van: true);

@@ -9,7 +9,8 @@ namespace DeadlockDrive.Game.Scenes.Level2;
 /// <summary>
 /// Chapter 2, city hall at dusk. Read top to bottom it is the place: the sky, the ground and the streets, the
 /// square with its monuments, fountains and colonnades, City Hall, the civic buildings and the offices round
-/// them, the clutter, the zombies' streets, then the rig every chapter stands on and the way out.
+/// them, the clutter, the zombies' streets, then the rig every chapter stands on, and what the player finds and
+/// opens there, City Hall's box last: its opening is the way out.
 /// </summary>
 public static partial class Level2Scene
 {
@@ -54,9 +55,9 @@ public static partial class Level2Scene
         yield return 0.85f;
 
         var level = Play();
-        yield return 0.95f;
+        yield return 0.9f;
 
-        Exit(level);
+        Explore(city, level);
         yield return 1f;
     }
 

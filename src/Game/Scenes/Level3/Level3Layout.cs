@@ -49,6 +49,14 @@ public static class Level3Layout
     /// <summary>The pond in the north-east corner and the pump house on its bank, where the chapter ends.</summary>
     public static readonly Vector3 Pond = new(120, 0, 130), PumpHouse = new(86, 0, 136);
 
-    /// <summary>In front of the pump house: its lock spot (the chapter's end).</summary>
-    public static readonly Vector3 PumpHouseFront = new(86, 0, 129);
+    /// <summary>The lock spots before the two barnyard gates, on the tracks they face.</summary>
+    public static readonly Vector3 BarnyardSpot = new(106, 0, -83), MillYardSpot = new(118, 0, 45);
+
+    /// <summary>Where the chapter's things lie: the barn key on the farmhouse's porch, the crowbar in the store's lot, the pipes.</summary>
+    public static readonly Vector3 BarnKeyAt = new(40, 0, -56), CrowbarAt = new(-84, 0, -4);
+
+    public static readonly Vector3 ShortPipeAt = new(-32, 0, 86), LongPipeAt = new(104, 0, -67), CurvePipeAt = new(118, 0, 62);
+
+    public static readonly Vector3 Diary4At = new(-100, 0, 64);
+    public static readonly Vector3 Picture0At = new(116, 0, 28), Picture1At = new(-20, 0, 10), Picture2At = new(-90, 0, -30);
 }

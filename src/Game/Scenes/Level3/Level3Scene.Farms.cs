@@ -63,7 +63,7 @@ public static partial class Level3Scene
         Farm.FeedStore(side, FeedStore, 90);
         City.Neon(side, FeedStore + new Vector3(7.4f, 7.2f, 0), 90, "FEED", FarmPalette.WindowLit, glow: true);
         Farm.WaterTower(side, WaterTower);
-        Farm.Shed(side, WaterTower + new Vector3(12, 0, -10), 90);
+        Farm.Shed(side, WaterTower + new Vector3(12, 0, 8), 90);
         RoadFences(land);
         foreach (var z in new[] { 92f, 104f, 116f, 128f })
         {
@@ -72,17 +72,16 @@ public static partial class Level3Scene
         }
     }
 
-    /// <summary>The pond in the north-east corner; the pump house on its bank comes with its lock.</summary>
+    /// <summary>The pond in the north-east corner (the pump house on its bank comes with its lock).</summary>
     private static void PondSide(Transform land)
     {
         var pond = new SceneObject("PondSide", land).Transform;
         Farm.Pond(pond, Pond);
-        City.Wall(pond, "PumpHouseFooting", PumpHouse, new Vector3(8, 0.4f, 8), FarmPalette.Concrete);
         Farm.Carcass(pond, new Vector3(100, 0, 138), 110);
         YardLamp(pond, new Vector3(74, 0, 126));
     }
 
-    /// <summary>A fenced yard with a shut gate, 12 m wide, in the middle of its south side.</summary>
+    /// <summary>A fenced yard with a 12 m gateway in the middle of its south side (its gate is a lock of its own).</summary>
     private static void Yard(Transform parent, string name, Vector2 min, Vector2 max, Vector3 gate)
     {
         var yard = new SceneObject(name, parent).Transform;
@@ -91,8 +90,6 @@ public static partial class Level3Scene
         Farm.Fence(yard, new Vector3(min.X, 0, max.Y), new Vector3(max.X, 0, max.Y));
         Farm.Fence(yard, new Vector3(min.X, 0, min.Y), new Vector3(min.X, 0, max.Y));
         Farm.Fence(yard, new Vector3(max.X, 0, min.Y), new Vector3(max.X, 0, max.Y));
-        // The gate, shut.
-        City.Wall(yard, name + "Gate", gate, new Vector3(12, 1.6f, 0.2f), FarmPalette.WoodGrey);
     }
 
     /// <summary>A lamp on a wooden pole, left burning over a yard.</summary>

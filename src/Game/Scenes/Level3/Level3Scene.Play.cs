@@ -1,18 +1,13 @@
-using System.Numerics;
 using DeadlockDrive.Game.Scenes.Common;
 using static DeadlockDrive.Game.Scenes.Level3.Level3Layout;
 
 namespace DeadlockDrive.Game.Scenes.Level3;
 
-// What makes the place a level: the rig every chapter stands on, and the way out.
+// What makes the place a level: the rig every chapter stands on.
 public static partial class Level3Scene
 {
     /// <summary>At the south end of the County Road, facing north; past the fog nothing is drawn.</summary>
     public static readonly LevelPlan Plan = new(ChapterIndex: 2, Start: Start, FarClip: 125f);
 
     private static LevelRig Play() => LevelRig.Build(Plan);
-
-    /// <summary>In front of the pump house: reaching it finishes the chapter.</summary>
-    private static void Exit(LevelRig rig) =>
-        rig.Exit(PumpHouseFront + new Vector3(0, 2f, 0), new Vector3(8f, 4f, 6f));
 }

@@ -9,7 +9,8 @@ namespace DeadlockDrive.Game.Scenes.Level3;
 /// <summary>
 /// Chapter 3, the farms in fog. Read top to bottom it is the place: the sky and the loose ground, the lane and
 /// the dirt tracks, the fields, the farmsteads with their barns, silos and fences, the feed store, the water
-/// tower and the windmill, the pond, the clutter, the zombies' places, then the rig and the way out.
+/// tower and the windmill, the pond, the clutter, the zombies' places, then the rig and what the player finds and opens, the pump
+/// house last: its pipes are the way out.
 /// </summary>
 public static partial class Level3Scene
 {
@@ -46,10 +47,7 @@ public static partial class Level3Scene
         EnemyAreas(new SceneObject("EnemyAreas").Transform);
         yield return 0.85f;
 
-        var level = Play();
-        yield return 0.95f;
-
-        Exit(level);
+        Explore(Play());
         yield return 1f;
     }
 

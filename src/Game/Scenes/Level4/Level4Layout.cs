@@ -43,4 +43,17 @@ public static class Level4Layout
     public static readonly Vector3 LabDoor = new(0, 0, 113), LabForecourt = new(0, 0, 106);
 
     public static readonly Vector3 Tents = new(-42, 0, -106), RadioMast = new(112, 0, 118), Dome = new(-104, 0, 116), Helix = new(-16, 0, 16);
+
+    /// <summary>The loading bays' roller doors, at the open fronts of the annexes, and the spots before them on the ring.</summary>
+    public static readonly Vector3 AdminBayDoor = new(-52, 0, -70), TowerBayDoor = new(78, 0, -40);
+
+    public static readonly Vector3 AdminBaySpot = new(-52, 0, -77.5f), TowerBaySpot = new(86, 0, -40);
+
+    /// <summary>Where the chapter's things lie: the service key by the gate's booth, the remote in the cafeteria's car park, the card and the finger in the bays.</summary>
+    public static readonly Vector3 ServiceKeyAt = new(-8, 0.15f, -111), GateRemoteAt = new(-80, 0, 52);
+
+    public static readonly Vector3 CardAt = new(-52, 0, -63), FingerAt = new(71.5f, 0, -40);
+
+    public static readonly Vector3 Diary5At = new(-30, 0, -84), Diary6At = new(50, 0, -22);
+    public static readonly Vector3 Picture0At = new(100, 0, 108), Picture1At = new(96, 0, 52), Picture2At = new(-50, 0, 27);
 }

@@ -69,9 +69,6 @@ public static partial class Level4Scene
         Segments(zone, new Vector3(-InnerHalfWidth, 0, InnerFence), new Vector3(-InnerHalfWidth, 0, WallNorth), Campus.ChainLink);
         Segments(zone, new Vector3(InnerHalfWidth, 0, InnerFence), new Vector3(InnerHalfWidth, 0, WallNorth), Campus.ChainLink);
         Campus.GlassBlock(zone, MainLab, LabMeshes.MainLab, 180);
-        // Until its lock is placed the laboratory's door stands shut in its hazard frame.
-        City.Wall(zone, "LabDoorFrame", LabDoor, new Vector3(7, 4.6f, 0.6f), LabPalette.HazardYellow);
-        City.Wall(zone, "LabDoorLeaf", LabDoor + new Vector3(0, 0, -0.2f), new Vector3(5, 4, 0.6f), LabPalette.SteelDark);
         Campus.Tank(zone, new Vector3(-46, 0, 108));
         Campus.Tank(zone, new Vector3(46, 0, 108));
         foreach (float s in new[] { -1f, 1f })

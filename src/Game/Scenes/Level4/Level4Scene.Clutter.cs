@@ -12,7 +12,7 @@ public static partial class Level4Scene
     {
         var wrecks = new SceneObject("Wrecks", campus).Transform;
         City.Wreck(wrecks, new Vector3(-3.6f, 0, -60), 174);
-        City.Wreck(wrecks, new Vector3(-50, 0, RingSouth + 3.2f), 82, van: true);
+        City.Wreck(wrecks, new Vector3(-80, 0, RingSouth + 3.2f), 82, van: true);
         City.Wreck(wrecks, new Vector3(RingEast - 3, 0, 30), 4, roll: 12);
         City.Wreck(wrecks, new Vector3(40, 0, Middle - 3), 265);
         City.Wreck(wrecks, new Vector3(RingWest + 3.4f, 0, -30), 186, van: true);

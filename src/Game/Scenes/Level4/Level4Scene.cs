@@ -10,7 +10,7 @@ namespace DeadlockDrive.Game.Scenes.Level4;
 /// Chapter 4, the laboratory campus in cold white light. Read top to bottom it is the place: the sky and the
 /// frosted ground, the roads and walks, the perimeter wall and the checkpoints, the four quarters and their
 /// buildings, the high-security zone and the main laboratory, the corners, the clutter, the zombies, then the
-/// rig and the way out.
+/// rig and what the player finds and opens, the laboratory's door last: it is the way out.
 /// </summary>
 public static partial class Level4Scene
 {
@@ -47,10 +47,7 @@ public static partial class Level4Scene
         EnemyAreas(new SceneObject("EnemyAreas").Transform);
         yield return 0.85f;
 
-        var level = Play();
-        yield return 0.95f;
-
-        Exit(level);
+        Explore(Play());
         yield return 1f;
     }
 
