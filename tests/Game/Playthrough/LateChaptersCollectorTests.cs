@@ -18,7 +18,7 @@ namespace DeadlockDrive.Tests.Game.Playthrough;
 public class LateChaptersCollectorTests(ITestOutputHelper output)
 {
     /// <summary>Plays the harbour from its gate to the jigsaw's success.</summary>
-    private void PlayHarbour(LevelFixture level, SceneObject car)
+    internal static void PlayHarbour(LevelFixture level, SceneObject car, ITestOutputHelper output)
     {
         var run = new ChapterRun(level, car, output);
         var tool = level.Controller.itemToolControl!;
@@ -48,7 +48,7 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
     }
 
     /// <summary>Plays the park from its gate to the control box's success.</summary>
-    private void PlayPark(LevelFixture level, SceneObject car)
+    internal static void PlayPark(LevelFixture level, SceneObject car, ITestOutputHelper output)
     {
         var run = new ChapterRun(level, car, output);
         var legs = Routes.Level6Collecting;
@@ -68,7 +68,7 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
     public void Park_ACollector_FeedsTheControlBox_DragsItsRingsHome_AndFindsItFinishedOnReturn()
     {
         var level = new LevelFixture("Level_6");
-        PlayPark(level, Taxi(level));
+        PlayPark(level, Taxi(level), output);
         level.Host.StepSeconds(1f);
 
         Assert.Equal("100,100,100,100,100,100,100,100,100,0,", Prefs.GetString("DiarySave"));
@@ -128,7 +128,7 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
     public void Harbour_ACollector_FeedsTheBombAndTheJigsaw_FinishesTheChapter_AndFindsItFinishedOnReturn()
     {
         var level = new LevelFixture("Level_5");
-        PlayHarbour(level, Taxi(level));
+        PlayHarbour(level, Taxi(level), output);
         level.Host.StepSeconds(1f);
 
         Assert.Equal("100,100,100,100,100,100,100,0,0,100,", Prefs.GetString("DiarySave"));
@@ -153,9 +153,9 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
     public void TheLastThreeChapters_PlayedInARow_LeaveEveryRecordFilled()
     {
         var harbour = new LevelFixture("Level_5");
-        PlayHarbour(harbour, Taxi(harbour));
+        PlayHarbour(harbour, Taxi(harbour), output);
         var park = LevelFixture.WhenLoaded(harbour.Host, "Level_6");
-        PlayPark(park, Taxi(park));
+        PlayPark(park, Taxi(park), output);
         var roadOut = LevelFixture.WhenLoaded(park.Host, "Level_7");
         var taxi = Taxi(roadOut);
         OpenTheGate(roadOut, taxi, output);
@@ -170,7 +170,7 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
     }
 
     /// <summary>Clicks the taxi's button and waits for it to stand on its wheels.</summary>
-    private static SceneObject Taxi(LevelFixture level)
+    internal static SceneObject Taxi(LevelFixture level)
     {
         var driver = new PlaythroughDriver(level.Host);
         Assert.True(level.Host.StepUntil(() => driver.CanClick("Btn_Taxi"), 5f), "The car choice never came up.");

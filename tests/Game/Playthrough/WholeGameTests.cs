@@ -9,10 +9,12 @@ using Xunit.Abstractions;
 namespace DeadlockDrive.Tests.Game.Playthrough;
 
 /// <summary>
-/// Chapters 1 to 4 played in a row on one store, each collected whole, the game itself going through the loading
-/// screen from each chapter's end into the next, the taxi chosen by its button each time.
+/// The whole game in a row on one store, each chapter collected whole, the game itself going through the loading
+/// screen from each chapter's end into the next, the taxi chosen by its button each time: the first four chapters
+/// with their records checked on the way, then the harbour, the park, the road out and the closing run to the
+/// start menu, with every record checked at the end.
 /// </summary>
-public class FirstFourChaptersTests(ITestOutputHelper output)
+public class WholeGameTests(ITestOutputHelper output)
 {
     private static readonly Action<HeadlessHost, SceneObject, ITestOutputHelper>[] Collect =
         [Collectors.Level1, Collectors.Level2, Collectors.Level3, Collectors.Level4];
@@ -20,7 +22,7 @@ public class FirstFourChaptersTests(ITestOutputHelper output)
     private static int StoredGold => int.Parse(Prefs.GetString("ShopData").Split(',')[0], System.Globalization.CultureInfo.InvariantCulture);
 
     [Fact]
-    public void FourChaptersInARow_KeepEveryRecord_AndCarryTheGoldOn()
+    public void TheWholeGame_InARow_KeepsEveryRecord_AndCarriesTheGoldOn()
     {
         var level = new Level1Fixture();
         var host = level.Host;
@@ -51,5 +53,21 @@ public class FirstFourChaptersTests(ITestOutputHelper output)
         Assert.Equal("0,0,0,0,0,0,0,100,100,100,", Prefs.GetString("DiarySave"));
         for (int set = 1; set <= 4; set++) Assert.Equal("0,0,0,", Prefs.GetString("PicturesChapter" + set));
         Assert.True(host.StepUntil(() => host.Scene?.Name == "Level_5", 60f), "Chapter 4's end never led on to chapter 5.");
+
+        var harbour = LevelFixture.WhenLoaded(host, "Level_5");
+        LateChaptersCollectorTests.PlayHarbour(harbour, LateChaptersCollectorTests.Taxi(harbour), output);
+        var park = LevelFixture.WhenLoaded(host, "Level_6");
+        LateChaptersCollectorTests.PlayPark(park, LateChaptersCollectorTests.Taxi(park), output);
+        var roadOut = LevelFixture.WhenLoaded(host, "Level_7");
+        var taxi = LateChaptersCollectorTests.Taxi(roadOut);
+        LateChaptersCollectorTests.OpenTheGate(roadOut, taxi, output);
+        ClosingRunPlaythroughTests.WinTheRun(host, taxi, output, "the run");
+        Assert.True(host.StepUntil(() => host.Scene?.Name == "StartGame", 20f), "The start menu should follow the ending.");
+
+        Assert.Equal("1,1,1,1,1,1,1,", Prefs.GetString("LevelOpen"));
+        Assert.Equal("0,0,0,0,0,0,0,0,0,0,", Prefs.GetString("DiarySave")); // every page found
+        for (int set = 1; set <= 6; set++) Assert.Equal("0,0,0,", Prefs.GetString("PicturesChapter" + set));
+        Assert.Equal(0, Prefs.GetInt("GameEndData"));
+        Assert.True(StoredGold >= gold, $"Gold fell from {gold} to {StoredGold} over the last three chapters.");
     }
 }
