@@ -14,8 +14,12 @@ namespace DeadlockDrive.Tests.Game.Playthrough;
 /// </summary>
 public class ChapterCollectorTests(ITestOutputHelper output)
 {
-    /// <summary>How a chapter is collected, which diaries it holds, and what of it must stand open or in place on a return.</summary>
-    public sealed record Case(Action<HeadlessHost, SceneObject, ITestOutputHelper> Collect, int[] Diaries, string[] Opened, string[] Shown);
+    /// <summary>
+    /// How a chapter is collected, which diaries it holds, and what of it must stand open (swung), in place, or rolled
+    /// up on a return.
+    /// </summary>
+    public sealed record Case(Action<HeadlessHost, SceneObject, ITestOutputHelper> Collect, int[] Diaries, string[] Opened, string[] Shown,
+        string[]? RolledUp = null);
 
     private static readonly Dictionary<string, Case> Cases = new()
     {
@@ -23,7 +27,7 @@ public class ChapterCollectorTests(ITestOutputHelper output)
             ["CityHallBox/Gem0", "CityHallBox/Gem4"]),
         ["Level_3"] = new(Collectors.Level3, [4], ["BarnyardGate/LeafLeft", "MillYardGate/LeafRight"],
             ["PumpHouse/ShortPipe", "PumpHouse/LongPipe", "PumpHouse/CurvePipe"]),
-        ["Level_4"] = new(Collectors.Level4, [5, 6], [], ["LabDoor/Card", "LabDoor/Finger"]),
+        ["Level_4"] = new(Collectors.Level4, [5, 6], [], ["LabDoor/Card", "LabDoor/Finger"], ["AdminBayDoor/Panel", "TowerBayDoor/Panel"]),
     };
 
     public static TheoryData<string> Chapters => new(Cases.Keys);
@@ -57,6 +61,12 @@ public class ChapterCollectorTests(ITestOutputHelper output)
         Assert.False(again.Controller.pickKeyParent!.ActiveSelf);
         Assert.All(again.Scene.FindAll<PickDiary>().Where(d => c.Diaries.Any(i => d.Name == i + "_Diary")), d => Assert.False(d.SceneObject.ActiveSelf));
         Assert.All(again.Scene.FindAll<PickPic>(), p => Assert.False(p.SceneObject.ActiveSelf));
+
+        if (c.RolledUp is not { } rolled) return;
+        var shutAt = rolled.Select(path => Part(again.Scene, path).LocalPosition.Y).ToArray();
+        again.Host.StepSeconds(3f);
+        for (int i = 0; i < rolled.Length; i++)
+            Assert.True(Part(again.Scene, rolled[i]).LocalPosition.Y > shutAt[i] + 2f, $"{rolled[i]} stays down on a finished chapter.");
     }
 
     private static Transform Part(Scene scene, string path)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DeadlockDrive.Game.Explore;
 using DeadlockDrive.Game.Prefabs;
+using DeadlockDrive.Game.Puzzles;
 using DeadlockDrive.Game.Scenes.Common;
 using DeadlockDrive.Platform.Rendering;
 using DeadlockDrive.Platform.Scene;
@@ -36,10 +37,14 @@ public static partial class Level4Scene
         Sketch(rig.Sketch);
     }
 
-    /// <summary>A loading bay's roller door, shut until the item its spot lists is applied; it has no finished look.</summary>
+    /// <summary>
+    /// A loading bay's roller door, shut until the item its spot lists is applied. Its lock has no finished look of its
+    /// own, so on a finished campus the door rolls up by itself.
+    /// </summary>
     private static void Bay(LevelRig rig, Transform things, string name, Vector3 door, float facing, Vector3 spot, string spotName, string hint, string item)
     {
         var roller = LockedThings.RollUpDoor(things, name, door, facing, width: 8.4f, height: 4f);
+        roller.AddComponent<OpenedWhenFinished>().clip = Decrypt_PlayAnimation.DoorClip;
         var out_ = Vector3.Normalize(spot - door);
         AnimationLocks.KeyDoor(rig, roller, new(spotName, spot, new Vector2(9, 9), hint, [item])
         {
