@@ -5,6 +5,7 @@ using DeadlockDrive.Game.Flow;
 using DeadlockDrive.Game.Shop;
 using DeadlockDrive.Game.Signals;
 using DeadlockDrive.Game.Ui.Tutorial;
+using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Input;
 using DeadlockDrive.Platform.Scene;
 using DeadlockDrive.Platform.Timing;
@@ -73,6 +74,9 @@ public sealed class UIManager_Main : ScriptComponent
     private static bool HasCar => Controller is { HasCar: true };
 
     private static bool CarIsDead => Controller?.carHealth is { dead: true };
+
+    // A chapter started straight from the command line speaks the saved language too, not only one reached by the menus.
+    protected override void Awake() => Localization.Language = LanguageSettings.Resolve(Engine.Device.SystemLanguage);
 
     protected override void Start()
     {
