@@ -75,8 +75,13 @@ public sealed class UIManager_Main : ScriptComponent
 
     private static bool CarIsDead => Controller?.carHealth is { dead: true };
 
-    // A chapter started straight from the command line speaks the saved language too, not only one reached by the menus.
-    protected override void Awake() => Localization.Language = LanguageSettings.Resolve(Engine.Device.SystemLanguage);
+    // A chapter started straight from the command line speaks the saved language and plays at the saved volumes too,
+    // not only one reached through the menus.
+    protected override void Awake()
+    {
+        Localization.Language = LanguageSettings.Resolve(Engine.Device.SystemLanguage);
+        SoundSettings.Apply();
+    }
 
     protected override void Start()
     {

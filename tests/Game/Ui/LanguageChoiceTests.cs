@@ -1,4 +1,5 @@
 using DeadlockDrive.Game.Ui;
+using DeadlockDrive.Platform.Audio;
 using DeadlockDrive.Platform.Hosting;
 using DeadlockDrive.Platform.Ui;
 using DeadlockDrive.Tests.Game.Scenes;
@@ -18,5 +19,15 @@ public class LanguageChoiceTests
         var level = new LevelFixture("Level_1", (LanguageSettings.Key, saved));
         Assert.Equal(expected ?? LanguageSettings.Resolve(Engine.Device.SystemLanguage), Localization.Language);
         Assert.Equal(Localization.Get("Objective.Title"), level.Scene.Find("ObjectiveBanner")!.Transform.Find("Title")!.SceneObject.GetComponent<UiLabel>()!.text);
+    }
+
+    /// <summary>The saved volumes (whole percent) are in force in a chapter started on its own.</summary>
+    [Fact]
+    public void AChapterStartedOnItsOwn_PlaysAtTheSavedVolumes()
+    {
+        AudioSystem.MasterVolume = AudioSystem.EffectsVolume = AudioSystem.MusicVolume = 1f;
+        var level = new LevelFixture("Level_1", LevelFixture.SeenTutorial.Concat(
+            [(SoundSettings.MasterVolumeKey, 35), (SoundSettings.EffectsVolumeKey, 80), (SoundSettings.MusicVolumeKey, 0)]).ToArray());
+        Assert.Equal((0.35f, 0.8f, 0f), (AudioSystem.MasterVolume, AudioSystem.EffectsVolume, AudioSystem.MusicVolume));
     }
 }
