@@ -54,7 +54,8 @@ public class LateChaptersCollectorTests(ITestOutputHelper output)
         var legs = Routes.Level6Collecting;
         var box = level.Scene.FindAll<Decrypt_Park>().Single();
 
-        run.Leg(legs[0], maxSeconds: 180f);
+        // The whole round of the park in one leg: the careful driver backs off a bench or a tree now and then.
+        run.Leg(legs[0], maxSeconds: 300f);
         run.Apply(ItemCatalogue.RedWire);
         run.Apply(ItemCatalogue.GreenWire);
         run.Apply(ItemCatalogue.Ring);
