@@ -81,14 +81,14 @@ public readonly record struct FrameStats(int Frames, double MedianMs, double P99
     private const int ThreadCpuClock = 3; // CLOCK_THREAD_CPUTIME_ID
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
+    private struct ClockReading
     {
         public long Seconds;
         public long Nanoseconds;
     }
 
     [DllImport("libc", EntryPoint = "clock_gettime")]
-    private static extern int ClockGetTime(int clock, out TimeSpec time);
+    private static extern int ClockGetTime(int clock, out ClockReading time);
 
     // Linux only; elsewhere the CPU columns read NaN and are left out.
     private static double ThreadCpuMs()

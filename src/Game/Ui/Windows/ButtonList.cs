@@ -4,7 +4,7 @@ using DeadlockDrive.Platform.Ui;
 
 namespace DeadlockDrive.Game.Ui.Windows;
 
-/// <summary>Turns a table of <see cref="ButtonSpec"/> into text buttons laid out in a row or a column.</summary>
+/// <summary>Turns a table of <see cref="ButtonRow"/> into text buttons laid out in a row or a column.</summary>
 public static class ButtonList
 {
     /// <summary>
@@ -12,7 +12,7 @@ public static class ButtonList
     /// <paramref name="step"/> further, all of <paramref name="size"/>. Off the centre anchor a button's plate is
     /// pinned by that same corner, so a column lines up on its edge. Returns the buttons in table order.
     /// </summary>
-    public static UiButton[] Build(Transform parent, ReadOnlySpan<ButtonSpec> buttons, Vector2 first, Vector2 step, Vector2 size,
+    public static UiButton[] Build(Transform parent, ReadOnlySpan<ButtonRow> buttons, Vector2 first, Vector2 step, Vector2 size,
         UiAnchor anchor = UiAnchor.Center, float textSize = Theme.ButtonTextSize)
     {
         var built = new UiButton[buttons.Length];

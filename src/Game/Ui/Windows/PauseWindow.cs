@@ -12,7 +12,7 @@ public static class PauseWindow
         var w = UiKit.Window(parent, "PauseWindow", "Hud.Paused", 500f, 440f);
         var objective = UiKit.Literal(w.Body, "Objective", "", Theme.SmallSize, Theme.TextDim, new Vector2(0f, 120f), maxWidth: 440f);
         objective.SceneObject.AddComponent<ObjectiveLine>().label = objective;
-        ButtonSpec[] buttons =
+        ButtonRow[] buttons =
         [
             new("Btn_Resume", "Hud.Resume", hud.ResumeGame, ButtonLook.Primary),
             new("Btn_Shop", "Hud.Shop", hud.ShowShopWindow),

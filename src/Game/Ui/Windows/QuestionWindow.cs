@@ -7,7 +7,7 @@ namespace DeadlockDrive.Game.Ui.Windows;
 /// <summary>A yes-or-no question that can cost the player something: staying is the focused answer.</summary>
 public static class QuestionWindow
 {
-    public static UiTween Build(Transform parent, string name, string titleKey, string bodyKey, ButtonSpec stay, ButtonSpec go)
+    public static UiTween Build(Transform parent, string name, string titleKey, string bodyKey, ButtonRow stay, ButtonRow go)
     {
         var w = UiKit.Window(parent, name, titleKey, 560f, 280f);
         UiKit.Text(w.Body, "Body", bodyKey, Theme.BodySize, Theme.Text, new Vector2(0f, 30f), maxWidth: 480f);

@@ -12,7 +12,7 @@ public static class StartMenu
     public static UiButton Build(Transform parent, UIManager_Start ui)
     {
         Title(parent);
-        ButtonSpec[] menu =
+        ButtonRow[] menu =
         [
             new("Btn_Start", "Start.Play", ui.StartGame, ButtonLook.Primary),
             new("Btn_Shop", "Start.Shop", ui.ShowShopWindow),
@@ -22,7 +22,7 @@ public static class StartMenu
         ];
         var buttons = ButtonList.Build(parent, menu, new Vector2(92f, 62f), new Vector2(0f, -68f), new Vector2(300f, 58f), UiAnchor.Left);
 
-        ButtonSpec[] links =
+        ButtonRow[] links =
         [
             new("Btn_Website", "Start.Website", ui.OpenCorvane, ButtonLook.Quiet),
             new("Btn_Store", "Start.Store", ui.LinkVarnek, ButtonLook.Quiet),

@@ -30,7 +30,7 @@ public static class ToolWindow
         pages.item = items.SceneObject;
         pages.diaryTweener = diaryTween;
 
-        ButtonSpec[] tabs =
+        ButtonRow[] tabs =
         [
             new("Btn_ToolItems", "Hud.ToolItems", pages.ShowItem),
             new("Btn_ToolDiaries", "Hud.ToolDiaries", pages.ShowDiary),
