@@ -60,9 +60,11 @@ public static class LevelHud
         hud.toolTweener = tools.Tween;
         controller.itemToolControl = tools.Tool;
         (hud.tipsTweener, hud.tipsLab) = TipWindow.Build(t, hud);
-        hud.pauseTweener = PauseWindow.Build(t, hud);
+        var pause = PauseWindow.Build(t, hud);
+        hud.pauseTweener = pause.Tween;
         hud.leaveTweener = LeaveWindow.Build(t, hud);
         hud.shopTweener = ShopWindow.Build(t, shop, inLevel: true, hud.HideShopWindow).Tween;
+        PauseWindow.FocusResumeAfter(pause.Tween, pause.Resume, hud.leaveTweener, hud.shopTweener);
         hud.lifeTips = LifeOfferWindow.Build(t, hud);
         hud.deadTweener = DeadScreen.Build(t);
         ClearedBanner.Build(t);

@@ -164,6 +164,9 @@ public class AndroidKeyTests
         Assert.Equal((UIWindow.Pause, HudFixture.SceneName), (GameController.uiWindow, f.Host.Scene!.Name));
         Assert.Equal(-1, f.Hud.leaveTweener!.Direction);
         Assert.Equal("", GameController.levelName);
+        // Keys and pad go on from Resume, not from a button of the question now gone.
+        f.Host.StepSeconds(0.5f);
+        Assert.Equal("Btn_Resume", UiRoot.Focused?.Name);
     }
 
     [Theory]
